@@ -1,0 +1,73 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Quorvel.Engine;
+
+public enum LoadStatus
+{
+    Loading,
+    Succeeded,
+    Failed,
+}
+
+/// <summary>One load of an asset, an object or a scene.</summary>
+public sealed class LoadHandle<T> where T : class
+{
+    private Action<LoadHandle<T>>? _completed;
+
+    public LoadStatus Status { get; private set; }
+
+    /// <summary>0 to 1.</summary>
+    public float Progress { get; internal set; }
+
+    public T? Result { get; private set; }
+
+    /// <summary>False once released.</summary>
+    public bool IsValid { get; private set; } = true;
+
+    public bool IsDone => Status != LoadStatus.Loading;
+
+    [MemberNotNullWhen(true, nameof(Result))]
+    public bool Succeeded => Result is not null;
+
+    internal Action? Released { get; set; }
+
+    /// <summary>Calls back when the load ends, or at once if it has. A load released before its end calls nobody.</summary>
+    public LoadHandle<T> WhenDone(Action<LoadHandle<T>> callback)
+    {
+        if (IsDone)
+        {
+            callback(this);
+        }
+        else
+        {
+            _completed += callback;
+        }
+
+        return this;
+    }
+
+    /// <summary>Gives up this claim on what was loaded. Releasing twice does nothing.</summary>
+    public void Release()
+    {
+        if (IsValid)
+        {
+            (IsValid, Result, _completed) = (false, null, null);
+            Released?.Invoke();
+        }
+    }
+
+    internal void Succeed(T result)
+    {
+        (Result, Progress) = (result, 1);
+        End(LoadStatus.Succeeded);
+    }
+
+    internal void Fail() => End(LoadStatus.Failed);
+
+    private void End(LoadStatus status)
+    {
+        Status = status;
+        Guarded.Run(() => _completed?.Invoke(this));
+        _completed = null;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Quorvel.Engine;
+
+/// <summary>The game's one random generator. Virtual so that a test can script the draws.</summary>
+public class RandomSource(Random generator)
+{
+    private const int Steps = 1 << 24;
+
+    /// <summary>From <paramref name="from"/> up to but not including <paramref name="to"/>; <paramref name="from"/> when that is empty.</summary>
+    public virtual int Integer(int from, int to) => to > from ? generator.Next(from, to) : from;
+
+    /// <summary>From 0 to 1, both included.</summary>
+    public virtual float Unit() => generator.Next(Steps + 1) / (float)Steps;
+
+    /// <summary>Between the two bounds, both included.</summary>
+    public float Real(float from, float to) => from + (to - from) * Unit();
+
+    public float Real(Vector2 range) => Real(range.X, range.Y);
+
+    public T Pick<T>(IReadOnlyList<T> items) => items[Integer(0, items.Count)];
+}

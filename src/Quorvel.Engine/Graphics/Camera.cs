@@ -1,0 +1,46 @@
+namespace Quorvel.Engine;
+
+/// <summary>Looks along its object's forward axis. The window shows the active one with the highest priority.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>Degrees from the bottom of the picture to its top.</summary>
+    public float FieldOfView = 60;
+
+    public float NearClip = 0.5f;
+    public float FarClip = 1500;
+    public int Priority;
+
+    /// <summary>Slides the picture without turning the camera; 1 is half its width or height.</summary>
+    public Vector2 LensShift;
+
+    /// <summary>For each layer, the distance beyond which it is not drawn; 0 stands for <see cref="FarClip"/>.</summary>
+    public float[] LayerCullDistances = new float[LayerMask.LayerCount];
+
+    public static Camera? Main
+    {
+        get
+        {
+            Camera? main = null;
+            foreach (var camera in Runtime.Active<Camera>())
+            {
+                main = main is null || camera.Priority > main.Priority ? camera : main;
+            }
+
+            return main;
+        }
+    }
+
+    public float CullDistance(int layer) => LayerCullDistances[layer] > 0 ? LayerCullDistances[layer] : FarClip;
+
+    /// <summary>From world space to a clip space whose three axes run from -1 to 1.</summary>
+    public Matrix4x4 ViewProjection(float aspect)
+    {
+        Matrix4x4.Invert(Object.ToWorld, out var view);
+        var (zoom, depth) = (1 / MathF.Tan(FieldOfView * Maths.RadiansPerDegree / 2), FarClip - NearClip);
+        return view * new Matrix4x4(
+            zoom / aspect, 0, 0, 0,
+            0, zoom, 0, 0,
+            LensShift.X, LensShift.Y, (FarClip + NearClip) / depth, 1,
+            0, 0, -2 * FarClip * NearClip / depth, 0);
+    }
+}

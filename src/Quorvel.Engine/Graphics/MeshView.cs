@@ -1,0 +1,20 @@
+namespace Quorvel.Engine;
+
+/// <summary>Shows a mesh at its object's place.</summary>
+public sealed class MeshView(Mesh mesh, Material material) : Component
+{
+    private Material? _own;
+
+    public Mesh Mesh { get; set; } = mesh;
+
+    /// <summary>The material in use, which other views may share.</summary>
+    public Material Material { get; set; } = material;
+
+    /// <summary>The material in use, after making it a private copy if it was shared.</summary>
+    public Material OwnMaterial => Material == _own ? _own : Material = _own = Material.Copy();
+
+    /// <summary>Drawn only while the camera's distance from its bounds lies in this range: levels of detail take turns by it.</summary>
+    public (float From, float To) VisibleRange { get; set; } = (0, float.MaxValue);
+
+    public Bounds WorldBounds => Mesh.Bounds.Transformed(Object.ToWorld);
+}

@@ -1,0 +1,192 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Quorvel.Engine;
+
+/// <summary>
+/// Typed values under text keys in one encrypted file. Everything works on a copy in memory; only
+/// <see cref="ReadFromDisk"/> and <see cref="WriteToDisk"/> touch the file. Entries it does not know are carried along.
+/// </summary>
+public sealed class SaveStore(Disk disk, TimeProvider clock, string path, string password)
+{
+    private static readonly string[] Leftovers = [Disk.TemporarySuffix, Disk.TemporarySuffix + ".bak"];
+
+    private JsonObject? _entries;
+    private bool _isUnwritten;
+    private bool _holdsDamagedFile;
+    private bool _writeIsDue;
+    private int _openBatches;
+
+    public bool HasMemoryCopy => _entries is not null;
+
+    public bool Has(string key) => _entries?.ContainsKey(key) == true;
+
+    /// <summary>A key that holds another type is an error and reads as missing.</summary>
+    public bool TryLoad<T>(string key, SaveType<T> type, out T value)
+    {
+        value = default!;
+        if (_entries is null || !_entries.TryGetPropertyValue(key, out var entry))
+        {
+            return false;
+        }
+
+        try
+        {
+            value = SaveType.Member(entry, SaveText.ValueMember, type);
+            return true;
+        }
+        catch (FormatException error)
+        {
+            Log.Error($"The saved value \"{key}\" is not of the type {type.Name} and counts as missing. {error.Message}");
+            return false;
+        }
+    }
+
+    public T Load<T>(string key, SaveType<T> type, T fallback) => TryLoad(key, type, out var value) ? value : fallback;
+
+    public void Store<T>(string key, SaveType<T> type, T value)
+    {
+        _entries ??= [];
+        _entries[key] = new JsonObject { [SaveText.TypeMember] = type.Name, [SaveText.ValueMember] = type.Write(value) };
+        _isUnwritten = true;
+    }
+
+    public void Delete(string key) => _isUnwritten |= _entries?.Remove(key) == true;
+
+    /// <summary>Holds back every write until the result is disposed, so that several changes reach the disk together or not at all.</summary>
+    public Batch BeginBatch()
+    {
+        _openBatches++;
+        return new Batch(this);
+    }
+
+    /// <summary>Makes the file the memory copy, unless that holds changes which the file lacks.</summary>
+    /// <exception cref="IOException">The file is there but cannot be opened, and there is no memory copy to go on with.</exception>
+    public void ReadFromDisk()
+    {
+        if (_isUnwritten)
+        {
+            return;
+        }
+
+        try
+        {
+            _entries = (disk.Read(path) is { } file ? DecodeOrSetAside(file) : ReadLeftover()) ?? _entries;
+        }
+        catch (Exception error) when (Disk.IsRefusal(error) && HasMemoryCopy)
+        {
+            Log.Error($"The save file {path} could not be read again: {error.Message}");
+        }
+    }
+
+    /// <summary>A write that fails leaves the old file and the memory copy as they are, for the next write to try again.</summary>
+    public void WriteToDisk()
+    {
+        _writeIsDue = _openBatches > 0;
+        if (_writeIsDue || _entries is null)
+        {
+            return;
+        }
+
+        try
+        {
+            SetDamagedFileAside();
+            Write(_entries);
+            _isUnwritten = false;
+        }
+        catch (Exception error) when (Disk.IsRefusal(error))
+        {
+            _isUnwritten = true;
+            Log.Error($"The save file {path} could not be written; progress is kept in memory for now: {error.Message}");
+        }
+    }
+
+    private void Write(JsonObject entries)
+    {
+        if (entries.Count > 0)
+        {
+            disk.Replace(path, SaveEnvelope.Seal(SaveText.Encode(entries), password));
+            return;
+        }
+
+        // Leftovers first, or they would stand in for the deleted file.
+        foreach (var suffix in Leftovers.Append(""))
+        {
+            disk.Delete(path + suffix);
+        }
+    }
+
+    // A write that was cut short may have left the only whole save under a temporary name. It gets its proper name
+    // back, because the next write begins by overwriting the temporary one.
+    private JsonObject? ReadLeftover()
+    {
+        foreach (var suffix in Leftovers)
+        {
+            if (disk.Read(path + suffix) is { } file && Decode(file) is { } entries)
+            {
+                TryFileChange(() => disk.Rename(path + suffix, path));
+                return entries;
+            }
+        }
+
+        return null;
+    }
+
+    private JsonObject? DecodeOrSetAside(byte[] file)
+    {
+        var entries = Decode(file);
+        _holdsDamagedFile = entries is null;
+        TryFileChange(SetDamagedFileAside);
+        return entries;
+    }
+
+    private JsonObject? Decode(byte[] file)
+    {
+        try
+        {
+            return SaveText.Decode(SaveEnvelope.Open(file, password));
+        }
+        catch (Exception error) when (error is CryptographicException or JsonException)
+        {
+            return null;
+        }
+    }
+
+    private void SetDamagedFileAside()
+    {
+        if (!_holdsDamagedFile)
+        {
+            return;
+        }
+
+        var stem = FormattableString.Invariant($"{path}.damaged-{clock.GetLocalNow():yyyyMMdd-HHmmss}");
+        var kept = Enumerable.Range(1, int.MaxValue).Select(n => n == 1 ? stem : $"{stem}-{n}").First(name => !Path.Exists(name));
+        disk.Rename(path, kept);
+        _holdsDamagedFile = false;
+        Log.Error($"The save file is damaged or was written with another password. It is kept as {kept}");
+    }
+
+    private void TryFileChange(Action change)
+    {
+        try
+        {
+            change();
+        }
+        catch (Exception error) when (Disk.IsRefusal(error))
+        {
+            Log.Error($"The save file {path} needs mending, but its folder cannot be changed: {error.Message}");
+        }
+    }
+
+    public readonly struct Batch(SaveStore store) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (--store._openBatches == 0 && store._writeIsDue)
+            {
+                store.WriteToDisk();
+            }
+        }
+    }
+}

@@ -1,0 +1,71 @@
+namespace Quorvel.Engine;
+
+/// <summary>Finds the button under the mouse and tells it of presses, releases and clicks.</summary>
+public sealed class Pointer
+{
+    private bool _wasDown;
+
+    public Button? Hovered { get; private set; }
+
+    /// <summary>The button on which the mouse went down, until it comes up.</summary>
+    public Button? Held { get; private set; }
+
+    /// <summary>The button that a click at this window position would reach.</summary>
+    public static Button? ButtonAt(Vector2 pixel)
+    {
+        var canvases = Runtime.Current.Active<Canvas>();
+        for (var i = canvases.Length - 1; i >= 0; i--)
+        {
+            if (canvases[i].WorldScale is null && Hits(canvases[i].Object, Canvas.FromWindow(pixel), out var button))
+            {
+                return button;
+            }
+        }
+
+        return null;
+    }
+
+    internal void Dispatch(Runtime runtime)
+    {
+        Hovered = ButtonAt(runtime.Input.MousePosition);
+        if (runtime.Input.MouseIsDown == _wasDown)
+        {
+            return;
+        }
+
+        _wasDown = runtime.Input.MouseIsDown;
+        var released = Held;
+        Held = _wasDown ? Hovered : null;
+        Held?.Press();
+        released?.Release();
+        if (released is not null && released == Hovered)
+        {
+            released.Click();
+        }
+    }
+
+    // Front to back. A hit without a button is something that only blocks.
+    private static bool Hits(SceneObject node, Vector2 point, out Button? button)
+    {
+        button = null;
+        if (!node.IsActive || node.Rect is not { } rect)
+        {
+            return false;
+        }
+
+        var hit = false;
+        for (var i = node.Children.Length - 1; i >= 0 && !hit; i--)
+        {
+            hit = Hits(node.Children[i], point, out button);
+        }
+
+        var own = node.Get<Button>();
+        if (!hit && (own is not null || node.Get<ImageWidget>() is { BlocksClicks: true }) && rect.Contains(point))
+        {
+            (hit, button) = (true, own is { IsInteractable: true } ? own : null);
+        }
+
+        button = rect.TakesInput ? button : null;
+        return hit;
+    }
+}

@@ -1,0 +1,95 @@
+namespace Quorvel.Engine;
+
+/// <summary>
+/// A rectangle on a canvas, placed by anchors within its parent's; +Y is up. Its object's scale and turn about Z apply
+/// around the pivot, and its object's local position is a further shift, which leaves the layout alone.
+/// </summary>
+public sealed class ScreenRect : Component
+{
+    /// <summary>The anchors' corners, as fractions of the parent.</summary>
+    public Vector2 AnchorMin = new(0.5f), AnchorMax = new(0.5f);
+
+    /// <summary>As a fraction of this rectangle.</summary>
+    public Vector2 Pivot = new(0.5f);
+
+    /// <summary>From the anchors to the pivot.</summary>
+    public Vector2 AnchoredPosition;
+
+    /// <summary>The size beyond the distance between the anchors.</summary>
+    public Vector2 SizeDelta;
+
+    /// <summary>Multiplies the alpha of this rectangle and of all under it.</summary>
+    public float Opacity = 1;
+
+    /// <summary>While false, no button in this rectangle or under it reacts.</summary>
+    public bool TakesInput = true;
+
+    /// <summary>Keeps its own anchors although its parent lays out its children.</summary>
+    public bool IgnoresLayout;
+
+    /// <summary>From the lower left anchor to the lower left corner.</summary>
+    public Vector2 OffsetMin
+    {
+        get => AnchoredPosition - SizeDelta * Pivot;
+        set => SetOffsets(value, OffsetMax);
+    }
+
+    /// <summary>From the upper right anchor to the upper right corner.</summary>
+    public Vector2 OffsetMax
+    {
+        get => AnchoredPosition + SizeDelta * (Vector2.One - Pivot);
+        set => SetOffsets(OffsetMin, value);
+    }
+
+    /// <summary>As of the last layout.</summary>
+    public Vector2 Size { get; private set; }
+
+    /// <summary>From this rectangle, with its lower left corner at zero, to the canvas; as of the last layout.</summary>
+    public Matrix3x2 ToCanvas { get; private set; } = Matrix3x2.Identity;
+
+    /// <summary>What the parents' opacity and a button's hover or press make of this rectangle's colours.</summary>
+    public Rgba Tint { get; private set; } = Rgba.White;
+
+    public Vector2 CenterOnCanvas => Vector2.Transform(Size / 2, ToCanvas);
+
+    /// <summary>The lower left corner within the parent, when a layout group has chosen it.</summary>
+    internal Vector2? Slot { get; set; }
+
+    internal (Rgba Tint, float Scale) Feedback { get; set; } = (Rgba.White, 1);
+
+    public bool Contains(Vector2 canvasPoint) =>
+        Matrix3x2.Invert(ToCanvas, out var toLocal)
+        && Vector2.Transform(canvasPoint, toLocal) is var point
+        && Vector2.Clamp(point, Vector2.Zero, Size) == point;
+
+    internal Vector2 SizeWithin(Vector2 parentSize)
+    {
+        var size = Vector2.Max(SizeDelta + (AnchorMax - AnchorMin) * parentSize, Vector2.Zero);
+        return size with { X = Object.Get<IFitsWidth>()?.FittedWidth() ?? size.X };
+    }
+
+    internal void Arrange(Vector2 parentSize, Matrix3x2 parentToCanvas, Rgba parentTint)
+    {
+        Size = SizeWithin(parentSize);
+        var pivot = Slot + Size * Pivot ?? Vector2.Lerp(AnchorMin, AnchorMax, Pivot) * parentSize + AnchoredPosition;
+        var (scale, turn, shift) = (Object.LocalScale, Object.LocalRotation, Object.LocalPosition);
+        ToCanvas = Matrix3x2.CreateScale(Feedback.Scale, Size / 2)
+            * Matrix3x2.CreateTranslation(-Size * Pivot)
+            * Matrix3x2.CreateScale(scale.X, scale.Y)
+            * Matrix3x2.CreateRotation(2 * MathF.Atan2(turn.Z, turn.W))
+            * Matrix3x2.CreateTranslation(pivot + new Vector2(shift.X, shift.Y))
+            * parentToCanvas;
+        Tint = parentTint * Feedback.Tint * Rgba.White.WithAlpha(Opacity);
+
+        Object.Get<ILaysOutChildren>()?.LayOut();
+        foreach (var child in Object.Children)
+        {
+            if (child.IsActive)
+            {
+                child.Rect?.Arrange(Size, ToCanvas, Tint);
+            }
+        }
+    }
+
+    private void SetOffsets(Vector2 min, Vector2 max) => (SizeDelta, AnchoredPosition) = (max - min, min + (max - min) * Pivot);
+}
