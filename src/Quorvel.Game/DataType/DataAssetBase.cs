@@ -1,0 +1,4 @@
+namespace Quorvel.Game;
+
+/// <summary>The base of every data asset of the game.</summary>
+public abstract class DataAssetBase : DataAsset;

@@ -1,0 +1,6 @@
+namespace Quorvel.Game;
+
+public interface InterfaceInteractive
+{
+    void Use(Component invoker);
+}

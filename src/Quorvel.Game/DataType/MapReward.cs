@@ -1,0 +1,3 @@
+namespace Quorvel.Game;
+
+public readonly record struct MapReward(AssetKey<Template> Powerup, int Count);

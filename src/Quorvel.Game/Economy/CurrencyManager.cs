@@ -1,0 +1,3 @@
+namespace Quorvel.Game;
+
+public sealed class CurrencyManager : Component;

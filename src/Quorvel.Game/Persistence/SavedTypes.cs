@@ -1,0 +1,25 @@
+using System.Text.Json.Nodes;
+
+namespace Quorvel.Game;
+
+/// <summary>How the game's lists are written in the save file.</summary>
+internal static class SavedTypes
+{
+    public static readonly SaveType<List<int>> Numbers = SaveType.Int.List();
+
+    public static readonly SaveType<List<CarSaveSlot>> Cars = new SaveType<CarSaveSlot>(
+        nameof(CarSaveSlot),
+        slot => new JsonObject { [nameof(CarSaveSlot.CarAssetPath)] = slot.CarAssetPath },
+        node => new CarSaveSlot(SaveType.Member(node, nameof(CarSaveSlot.CarAssetPath), SaveType.Text))).List();
+
+    /// <summary>An item is written as its data's asset name, which is also its key in the asset library.</summary>
+    public static readonly SaveType<List<ItemSlot>> Powerups = new SaveType<ItemSlot>(
+        nameof(ItemSlot),
+        slot => new JsonObject { [nameof(ItemSlot.Item)] = slot.Item.BasicData.AssetName, [nameof(ItemSlot.Count)] = slot.Count },
+        node => new ItemSlot(
+            Item(SaveType.Member(node, nameof(ItemSlot.Item), SaveType.Text)),
+            SaveType.Member(node, nameof(ItemSlot.Count), SaveType.Int))).List();
+
+    private static ItemBase Item(string? key) =>
+        Runtime.Current.Assets.Peek<ItemBase>(key ?? "") ?? throw new FormatException($"There is no item \"{key}\".");
+}
