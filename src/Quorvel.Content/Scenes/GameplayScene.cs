@@ -1,0 +1,43 @@
+namespace Quorvel.Content;
+
+/// <summary>The scene that is always loaded: every manager, the cameras and the screens. It is built anew after each run.</summary>
+public static class GameplayScene
+{
+    public const string Name = "Map_Gameplay";
+
+    public static IEnumerable<float> Build(Scene scene)
+    {
+        var runtime = Runtime.Current;
+        var options = runtime.Service<LaunchOptions>();
+        var showOffCamera = scene.Add(Cameras.ShowOff());
+        scene.Add(Cameras.Chase());
+
+        var game = scene.Add("Game");
+        game.Add(new GameInstance { TestPlatform = options.Touch ? PlayTestPlatform.Android : PlayTestPlatform.PC });
+        game.Add(new GameMode { ShowOffCamera = showOffCamera });
+        game.Add(new MapManager { MapData = runtime.Shared<StageAssets>().All });
+        if (options.Language is { } language)
+        {
+            game.Add(new LanguageOverride(language));
+        }
+
+        var player = scene.Add("Player");
+        player.Add(new InventoryManager { QuorvelList = runtime.Shared<VehicleAssets>().All });
+        player.Add(new PlayerController());
+
+        var economy = scene.Add("Economy");
+        economy.Add(new CurrencyManager());
+        economy.Add(new PlayerXPManager());
+        economy.Add(new ChallengeManager());
+        economy.Add(new RewardManager());
+
+        var services = scene.Add("Services");
+        services.Add(new AnalyticsManager());
+        services.Add(new RewardedAdManager());
+
+        scene.Add(CountdownScreen.Build().Object);
+
+        scene.Add(MenuScreen.Build().Object);
+        yield break;
+    }
+}

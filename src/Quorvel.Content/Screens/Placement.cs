@@ -1,0 +1,54 @@
+namespace Quorvel.Content;
+
+/// <summary>Chainable steps for building a screen as one tree. +Y is up.</summary>
+public static class Placement
+{
+    /// <summary>Pins the widget's own <paramref name="anchor"/> point to its parent's, with an offset.</summary>
+    public static T At<T>(this T widget, Vector2 anchor, float x = 0, float y = 0) where T : Component
+    {
+        var rect = widget.Object.Rect!;
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.AnchoredPosition) = (anchor, anchor, anchor, new Vector2(x, y));
+        return widget;
+    }
+
+    public static T Size<T>(this T widget, float width, float height) where T : Component
+    {
+        widget.Object.Rect!.SizeDelta = new Vector2(width, height);
+        (widget as TextWidget)?.FitsWidth = false;
+        return widget;
+    }
+
+    /// <summary>Stretches the widget over its parent.</summary>
+    public static T Fill<T>(this T widget, float inset = 0) where T : Component => widget.Fill(inset, inset, inset, inset);
+
+    public static T Fill<T>(this T widget, float left, float bottom, float right, float top) where T : Component
+    {
+        var rect = widget.Size(0, 0).Object.Rect!;
+        (rect.AnchorMin, rect.AnchorMax) = (Vector2.Zero, Vector2.One);
+        (rect.OffsetMin, rect.OffsetMax) = (new Vector2(left, bottom), -new Vector2(right, top));
+        return widget;
+    }
+
+    /// <summary>Adds children, which are drawn in this order.</summary>
+    public static T With<T>(this T parent, params IEnumerable<Component> children) where T : Component
+    {
+        foreach (var child in children)
+        {
+            parent.Object.AddChild(child.Object);
+        }
+
+        return parent;
+    }
+
+    public static T Hidden<T>(this T widget) where T : Component
+    {
+        widget.Object.IsActive = false;
+        return widget;
+    }
+
+    public static T Set<T>(this T component, Action<T> change) where T : Component
+    {
+        change(component);
+        return component;
+    }
+}

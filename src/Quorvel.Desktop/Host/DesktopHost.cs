@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Quorvel.Desktop;
+
+/// <summary>Runs the game in a window.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    private readonly Stack<IDisposable> _owned = [];
+    private readonly GameWindow _window;
+    private readonly Action _draw;
+    private long _lastFrame = Stopwatch.GetTimestamp();
+    private volatile bool _wasSignalled;
+
+    /// <exception cref="LaunchException">Something that the player can mend is in the way. No file has been changed.</exception>
+    public DesktopHost(HostOptions options)
+    {
+        try
+        {
+            QuitOn(PosixSignal.SIGINT);
+            QuitOn(PosixSignal.SIGTERM);
+            GameWindow.RequireDisplay();
+            var folder = Own(new DataFolder(options.DataFolder));
+            var settings = ReadSettings(folder);
+
+            // A save that cannot be opened must not pass for a new player's.
+            folder.Read(QuorvelSaveManager.PlayerAssetsCacheSaveFileName);
+
+            _window = Own(new GameWindow(options.Size.Width, options.Size.Height));
+            Runtime = Own(new Runtime(new RuntimeOptions(folder.Location, Own(new LogFile(folder)))));
+            Renderer = Own(new Renderer(Runtime));
+            Runtime.Display.UrlOpener = Raylib.OpenURL;
+            _draw = Renderer.Draw;
+            QuorvelGame.Launch(Runtime, settings, options.Launch);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public Runtime Runtime { get; }
+    public Renderer Renderer { get; }
+
+    /// <summary>Plays until the window is closed or the process is asked to end.</summary>
+    public void Run()
+    {
+        while (!_wasSignalled && !_window.WasClosed)
+        {
+            _window.Read(Runtime.Display, Runtime.Input);
+            RunFrame();
+        }
+
+        Runtime.Quit();
+    }
+
+    /// <summary>One frame, with the input as it stands.</summary>
+    public void RunFrame()
+    {
+        var now = Stopwatch.GetTimestamp();
+        Runtime.Tick(Stopwatch.GetElapsedTime(_lastFrame, now).TotalSeconds, _draw);
+        _lastFrame = now;
+        _window.Present(Runtime.Display.TargetFrameRate);
+    }
+
+    public void Dispose()
+    {
+        while (_owned.TryPop(out var owned))
+        {
+            owned.Dispose();
+        }
+    }
+
+    private static GameSettings ReadSettings(DataFolder folder)
+    {
+        try
+        {
+            return folder.Read(GameSettings.FileName) is { } file ? GameSettings.Parse(file) : new GameSettings();
+        }
+        catch (FormatException error)
+        {
+            throw new LaunchException($"{folder.PathOf(GameSettings.FileName)}: {error.Message}");
+        }
+    }
+
+    private void QuitOn(PosixSignal signal) =>
+        Own(PosixSignalRegistration.Create(signal, context => context.Cancel = _wasSignalled = true));
+
+    private T Own<T>(T owned) where T : IDisposable
+    {
+        _owned.Push(owned);
+        return owned;
+    }
+}

@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+using ConfigFlags = Raylib_cs.ConfigFlags;
+using KeyboardKey = Raylib_cs.KeyboardKey;
+
+namespace Quorvel.Desktop;
+
+/// <summary>The native window, its keyboard and its mouse.</summary>
+internal sealed partial class GameWindow : IDisposable
+{
+    private static readonly (Key Key, KeyboardKey Physical)[] Keys =
+    [
+        (Key.Left, KeyboardKey.Left), (Key.Right, KeyboardKey.Right), (Key.Up, KeyboardKey.Up), (Key.Down, KeyboardKey.Down),
+        (Key.A, KeyboardKey.A), (Key.D, KeyboardKey.D), (Key.W, KeyboardKey.W), (Key.S, KeyboardKey.S),
+        (Key.Space, KeyboardKey.Space),
+    ];
+
+    private int _frameRate;
+
+    public GameWindow(int width, int height)
+    {
+        Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (HasGpu ? ConfigFlags.Msaa4xHint : 0));
+        Raylib.InitWindow(width, height, "Quorvel");
+        if (!Raylib.IsWindowReady())
+        {
+            throw new LaunchException("The window could not be opened. The game needs OpenGL 3.3.");
+        }
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    public bool WasClosed => Raylib.WindowShouldClose();
+
+    // Multisampling nearly doubles the cost of drawing in software.
+    private static bool HasGpu => !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri");
+
+    /// <summary>The window library crashes, rather than fails, when there is no display to open a window on.</summary>
+    public static void RequireDisplay()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            var display = XOpenDisplay(0);
+            _ = display != 0 ? XCloseDisplay(display) : throw new LaunchException("There is no display to open a window on (check DISPLAY).");
+        }
+        catch (DllNotFoundException)
+        {
+            throw new LaunchException("There is no display to open a window on (libX11 is not installed).");
+        }
+    }
+
+    public void Read(Display display, Input input)
+    {
+        display.Size = new Vector2(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
+        input.MousePosition = Raylib.GetMousePosition();
+        input.MouseIsDown = Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left);
+        foreach (var (key, physical) in Keys)
+        {
+            input.SetHeld(key, Raylib.IsKeyDown(physical));
+        }
+    }
+
+    /// <summary>Shows what was drawn, then waits out the rest of the frame.</summary>
+    public void Present(int frameRate)
+    {
+        if (frameRate != _frameRate)
+        {
+            Raylib.SetTargetFPS(_frameRate = frameRate);
+        }
+
+        Raylib.EndDrawing();
+        Raylib.BeginDrawing();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(nint display);
+}

@@ -1,0 +1,4 @@
+namespace Quorvel.Desktop;
+
+/// <summary>A reason why the game cannot start, worded for the player.</summary>
+public sealed class LaunchException(string message) : Exception(message);

@@ -1,0 +1,98 @@
+namespace Quorvel.Desktop;
+
+/// <param name="Color">Premultiplied, as <see cref="Batch.Pack"/> gives it.</param>
+internal readonly record struct BatchVertex(Vector3 Position, Vector2 Uv, uint Color);
+
+/// <summary>Gathers the triangles of widgets and effects, and draws them whenever the texture changes.</summary>
+internal sealed unsafe class Batch : IDisposable
+{
+    private readonly BatchVertex[] _vertices = new BatchVertex[3 * 4096];
+    private readonly ShaderProgram _plain = new(Shaders.BatchVertex, Shaders.BatchFragment);
+    private readonly ShaderProgram _textured = new(Shaders.BatchVertex, Shaders.BatchFragment, "TEXTURED");
+    private readonly uint _array = Gl.LoadVertexArray();
+    private readonly uint _buffer;
+    private GpuTexture? _texture;
+    private int _count;
+
+    public Batch()
+    {
+        Gl.EnableVertexArray(_array);
+        _buffer = Gl.LoadVertexBuffer(null, _vertices.Length * sizeof(BatchVertex), true);
+        GlState.Attribute(0, 3, GlState.Float, sizeof(BatchVertex), 0);
+        GlState.Attribute(1, 2, GlState.Float, sizeof(BatchVertex), 12);
+        GlState.Attribute(2, 4, GlState.UnsignedByte, sizeof(BatchVertex), 20);
+    }
+
+    /// <summary>Flush before changing it.</summary>
+    public Matrix4x4 ToClip { get; set; }
+
+    public static uint Pack(Rgba color, Blend blend = Blend.Alpha)
+    {
+        var alpha = Maths.Clamp01(color.A);
+        var rgb = Vector3.Min(color.Rgb, Vector3.One) * alpha;
+        return new Rgba(rgb.X, rgb.Y, rgb.Z, blend == Blend.Additive ? 0 : alpha).Packed;
+    }
+
+    public void Use(GpuTexture? texture)
+    {
+        if (texture != _texture)
+        {
+            Flush();
+            _texture = texture;
+        }
+    }
+
+    public void Triangle(in BatchVertex a, in BatchVertex b, in BatchVertex c)
+    {
+        if (_count == _vertices.Length)
+        {
+            Flush();
+        }
+
+        _vertices[_count++] = a;
+        _vertices[_count++] = b;
+        _vertices[_count++] = c;
+    }
+
+    public void Quad(in BatchVertex a, in BatchVertex b, in BatchVertex c, in BatchVertex d)
+    {
+        Triangle(a, b, c);
+        Triangle(a, c, d);
+    }
+
+    /// <summary>The whole texture, or the part between two of its points, on a parallelogram.</summary>
+    public void Sprite(Vector3 topLeft, Vector3 across, Vector3 down, uint color, Vector2 uvFrom, Vector2 uvTo) => Quad(
+        new BatchVertex(topLeft, uvFrom, color),
+        new BatchVertex(topLeft + across, new Vector2(uvTo.X, uvFrom.Y), color),
+        new BatchVertex(topLeft + across + down, uvTo, color),
+        new BatchVertex(topLeft + down, new Vector2(uvFrom.X, uvTo.Y), color));
+
+    public void Flush()
+    {
+        if (_count == 0)
+        {
+            return;
+        }
+
+        var shader = _texture is null ? _plain : _textured;
+        shader.Use();
+        shader.Set("toClip", ToClip);
+        Gl.EnableTexture(_texture?.Id ?? 0);
+        Gl.EnableVertexArray(_array);
+        fixed (BatchVertex* data = _vertices)
+        {
+            Gl.UpdateVertexBuffer(_buffer, data, _count * sizeof(BatchVertex), 0);
+        }
+
+        Gl.DrawVertexArray(0, _count);
+        _count = 0;
+    }
+
+    public void Dispose()
+    {
+        Gl.UnloadVertexArray(_array);
+        Gl.UnloadVertexBuffer(_buffer);
+        _plain.Dispose();
+        _textured.Dispose();
+    }
+}

@@ -1,0 +1,120 @@
+namespace Quorvel.Desktop;
+
+/// <summary>Draws the meshes in view: solid ones near to far, then the sky in what is left, then see-through ones far to near.</summary>
+internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, Textures textures) : IDisposable
+{
+    private static readonly Atmosphere NoAtmosphere = new();
+    private static readonly Comparison<Item> DrawOrder = (a, b) => (a.Stage, a.Rank).CompareTo((b.Stage, b.Rank));
+
+    private readonly GpuCache<Variant, ShaderProgram> _shaders = new(Compile);
+    private readonly HashSet<ShaderProgram> _lit = [];
+    private readonly List<Item> _items = [];
+
+    private enum Stage
+    {
+        Solid,
+        Backdrop,
+        SeeThrough,
+    }
+
+    public int TrianglesDrawn { get; private set; }
+
+    public void Draw(in View view)
+    {
+        var atmosphere = runtime.Active<Atmosphere>() is [.., var newest] ? newest : NoAtmosphere;
+        GlState.Clear(atmosphere.FogColor);
+        Gather(view);
+        TrianglesDrawn = 0;
+
+        Material? material = null;
+        ShaderProgram? shader = null;
+        foreach (var (shown, stage, _) in _items)
+        {
+            if (shown.Material != material || shader is null)
+            {
+                shader = Apply(material = shown.Material, view, atmosphere);
+            }
+
+            var toWorld = shown.Object.ToWorld;
+            toWorld.Translation += stage == Stage.Backdrop ? view.Eye : Vector3.Zero;
+            shader.Set("toWorld", toWorld);
+            meshes[shown.Mesh].Draw();
+            TrianglesDrawn += shown.Mesh.TriangleCount;
+        }
+
+        _items.Clear();
+        _lit.Clear();
+    }
+
+    public void Dispose() => _shaders.Clear();
+
+    private static ShaderProgram Compile(Variant variant) => new(
+        Shaders.MeshVertex,
+        Shaders.MeshFragment,
+        variant.IsTextured ? "TEXTURED" : "PLAIN",
+        variant.IsGlossy ? "GLOSSY" : "MATT",
+        variant.Blend == Blend.Opaque ? "OPAQUE" : "BLENDED",
+        variant.Blend == Blend.Additive ? "ADDITIVE" : "COVERING");
+
+    private void Gather(in View view)
+    {
+        foreach (var shown in runtime.Active<MeshView>())
+        {
+            if (shown.Material.IsBackdrop)
+            {
+                _items.Add(new Item(shown, Stage.Backdrop, _items.Count));
+                continue;
+            }
+
+            var bounds = shown.WorldBounds;
+            var distance = bounds.DistanceTo(view.Eye);
+            var limit = MathF.Min(shown.VisibleRange.To, view.Camera.CullDistance(shown.Object.Layer));
+            if (distance >= shown.VisibleRange.From && distance < limit && view.Sees(bounds))
+            {
+                _items.Add(shown.Material.Blend == Blend.Opaque
+                    ? new Item(shown, Stage.Solid, distance)
+                    : new Item(shown, Stage.SeeThrough, -distance));
+            }
+        }
+
+        _items.Sort(DrawOrder);
+    }
+
+    private ShaderProgram Apply(Material material, in View view, Atmosphere atmosphere)
+    {
+        var (isOpaque, isBackdrop) = (material.Blend == Blend.Opaque, material.IsBackdrop);
+        GlState.Set(depthTest: true, depthWrite: isOpaque && !isBackdrop, blend: !isOpaque, cull: !material.IsTwoSided);
+        var shader = _shaders[new Variant(material.Blend, material.Texture is not null, material.Gloss > 0)];
+        shader.Use();
+        if (_lit.Add(shader))
+        {
+            Light(shader, view, atmosphere);
+        }
+
+        var (fogFrom, fogTo) = atmosphere.FogRange;
+        shader.Set("baseColor", new Vector4(material.BaseColor.Rgb, material.BaseColor.A));
+        shader.Set("emissionAndGloss", new Vector4(material.Emits ? material.EmissionColor.Rgb : Vector3.Zero, material.Gloss));
+        shader.Set("fogAndFlags", isBackdrop ? new Vector4(0, 0, 1, 1) : new Vector4(fogFrom, 1 / (fogTo - fogFrom), material.IsUnlit ? 1 : 0, 0));
+        if (material.Texture is { } picture)
+        {
+            Gl.EnableTexture(textures.Of(picture).Id);
+        }
+
+        return shader;
+    }
+
+    private static void Light(ShaderProgram shader, in View view, Atmosphere atmosphere)
+    {
+        shader.Set("toClip", view.ViewProjection);
+        shader.Set("eye", view.Eye);
+        shader.Set("toSun", atmosphere.ToSun);
+        shader.Set("sunLight", atmosphere.SunLight.Rgb);
+        shader.Set("skyLight", atmosphere.SkyLight.Rgb);
+        shader.Set("groundLight", atmosphere.GroundLight.Rgb);
+        shader.Set("fogColor", atmosphere.FogColor.Rgb);
+    }
+
+    private readonly record struct Item(MeshView Shown, Stage Stage, float Rank);
+
+    private readonly record struct Variant(Blend Blend, bool IsTextured, bool IsGlossy);
+}

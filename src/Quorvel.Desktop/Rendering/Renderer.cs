@@ -1,0 +1,103 @@
+namespace Quorvel.Desktop;
+
+/// <summary>Draws a frame: the world through the main camera, then the canvases. It only reads the scenes.</summary>
+public sealed class Renderer : IDisposable
+{
+    private readonly Runtime _runtime;
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
+    private readonly Textures _textures = new();
+    private readonly Typesetter _typesetter = new();
+    private readonly GlyphAtlas _glyphs = new();
+    private readonly Batch _batch = new();
+    private readonly MeshPass _meshPass;
+    private readonly EffectPass _effectPass;
+    private readonly CanvasPass _canvasPass;
+    private float _pixelsPerUnit;
+
+    internal Renderer(Runtime runtime)
+    {
+        _runtime = runtime;
+        _meshPass = new MeshPass(runtime, _meshes, _textures);
+        _effectPass = new EffectPass(runtime, _batch, _textures);
+        _canvasPass = new CanvasPass(_batch, new ImagePainter(_batch, _textures), new TextPainter(_batch, _typesetter, _glyphs), _effectPass);
+        runtime.Display.MeasureText = _typesetter.Measure;
+        runtime.Assets.UnusedFreed += DropCopies;
+        runtime.Scenes.SceneLoaded += (_, _) => DropCopies();
+    }
+
+    public int MeshCount => _meshes.Count;
+    public int TextureCount => _textures.Count;
+
+    /// <summary>Of meshes, in the last frame.</summary>
+    public int TrianglesDrawn => _meshPass.TrianglesDrawn;
+
+    /// <summary>Draws what the camera sees into the bound target, whose shape is <paramref name="aspect"/>.</summary>
+    public void DrawWorld(Camera camera, float aspect)
+    {
+        var view = new View(camera, aspect);
+        _meshPass.Draw(view);
+        _effectPass.Draw(view);
+        GlState.Set(depthTest: false, depthWrite: false, blend: true, cull: false);
+        foreach (var canvas in _runtime.Active<Canvas>())
+        {
+            if (canvas.WorldScale is { } scale)
+            {
+                var placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(camera.Object.Rotation)
+                    * Matrix4x4.CreateTranslation(canvas.Object.Position);
+                _canvasPass.Draw(canvas, placement * view.ViewProjection, pixelsPerUnit: 1);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        DropCopies();
+        _glyphs.Dispose();
+        _typesetter.Dispose();
+        _batch.Dispose();
+        _meshPass.Dispose();
+    }
+
+    internal void Draw()
+    {
+        var size = _runtime.Display.Size;
+        if (Camera.Main is { } camera)
+        {
+            DrawWorld(camera, size.X / size.Y);
+        }
+        else
+        {
+            GlState.Clear(Rgba.Black);
+        }
+
+        DrawScreens(size);
+    }
+
+    private void DrawScreens(Vector2 size)
+    {
+        // Glyphs and icons are rasterised for the window's size, so a resize makes them all anew.
+        if (_pixelsPerUnit != Canvas.PixelsPerUnit)
+        {
+            _pixelsPerUnit = Canvas.PixelsPerUnit;
+            _glyphs.Clear();
+            _textures.Clear();
+        }
+
+        GlState.Set(depthTest: false, depthWrite: false, blend: true, cull: false);
+        var toClip = Matrix4x4.CreateOrthographicOffCenter(0, size.X / _pixelsPerUnit, 0, size.Y / _pixelsPerUnit, -1, 1);
+        foreach (var canvas in _runtime.Active<Canvas>())
+        {
+            if (canvas.WorldScale is null)
+            {
+                _canvasPass.Draw(canvas, toClip, _pixelsPerUnit);
+            }
+        }
+    }
+
+    // Whatever is still in use is uploaded again when it is next drawn.
+    private void DropCopies()
+    {
+        _meshes.Clear();
+        _textures.Clear();
+    }
+}

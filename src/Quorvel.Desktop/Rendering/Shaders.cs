@@ -1,0 +1,112 @@
+namespace Quorvel.Desktop;
+
+/// <summary>All lighting is done for each vertex: faces are flat, and pixels are what software rendering pays for.</summary>
+internal static class Shaders
+{
+    public const string MeshVertex = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec3 normal;
+        layout(location = 2) in vec2 uv;
+        layout(location = 3) in vec4 color;
+        layout(location = 4) in float glow;
+        uniform mat4 toWorld, toClip;
+        uniform vec3 eye, toSun, sunLight, skyLight, groundLight, fogColor;
+        uniform vec4 baseColor;
+        uniform vec4 emissionAndGloss;
+        uniform vec4 fogAndFlags; // fog start, fog a metre, unlit, backdrop
+        out vec4 shadeAndFog;
+        #ifdef BLENDED
+        out float alpha;
+        #endif
+        #ifdef TEXTURED
+        out vec2 at;
+        #endif
+
+        void main()
+        {
+            vec4 world = vec4(position, 1.0) * toWorld;
+            gl_Position = world * toClip;
+            vec3 n = normalize((vec4(normal, 0.0) * toWorld).xyz + vec3(0.0, 1e-6, 0.0));
+            vec3 light = mix(groundLight, skyLight, n.y * 0.5 + 0.5) + sunLight * max(dot(n, toSun), 0.0);
+            vec3 shade = color.rgb * baseColor.rgb * mix(light, vec3(1.0), max(glow, fogAndFlags.z));
+        #ifdef GLOSSY
+            vec3 look = normalize(world.xyz - eye);
+            vec3 mirrored = reflect(look, n);
+            float grazing = 1.0 - abs(dot(look, n));
+            vec3 sky = mix(groundLight * 0.5, mix(fogColor, skyLight, 0.5) * 1.3, smoothstep(-0.25, 0.25, mirrored.y));
+            shade = mix(shade, sky, emissionAndGloss.w * (0.08 + 0.45 * grazing * grazing * grazing));
+            shade += sunLight * emissionAndGloss.w * 0.7 * pow(max(dot(mirrored, toSun), 0.0), 12.0);
+        #endif
+            shadeAndFog = vec4(shade + emissionAndGloss.rgb, (gl_Position.w - fogAndFlags.x) * fogAndFlags.y);
+            gl_Position.z = mix(gl_Position.z, gl_Position.w * 0.999999, fogAndFlags.w);
+        #ifdef BLENDED
+            alpha = color.a * baseColor.a;
+        #endif
+        #ifdef TEXTURED
+            at = uv;
+        #endif
+        }
+        """;
+
+    public const string MeshFragment = """
+        in vec4 shadeAndFog;
+        uniform vec3 fogColor;
+        #ifdef BLENDED
+        in float alpha;
+        #endif
+        #ifdef TEXTURED
+        in vec2 at;
+        uniform sampler2D picture;
+        #endif
+        out vec4 pixel;
+
+        void main()
+        {
+            float fog = clamp(shadeAndFog.w, 0.0, 1.0);
+        #ifdef TEXTURED
+            vec4 texel = texture(picture, at);
+        #else
+            vec4 texel = vec4(1.0);
+        #endif
+        #if defined(ADDITIVE)
+            pixel = vec4(texel.rgb * shadeAndFog.rgb * alpha * (1.0 - fog), 0.0);
+        #elif defined(BLENDED)
+            pixel = vec4(mix(texel.rgb * shadeAndFog.rgb, fogColor * texel.a, fog), texel.a) * alpha;
+        #else
+            pixel = vec4(mix(texel.rgb * mix(vec3(1.0), shadeAndFog.rgb, texel.a), fogColor, fog), 1.0);
+        #endif
+        }
+        """;
+
+    public const string BatchVertex = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec2 uv;
+        layout(location = 2) in vec4 color;
+        uniform mat4 toClip;
+        out vec4 tint;
+        out vec2 at;
+
+        void main()
+        {
+            gl_Position = vec4(position, 1.0) * toClip;
+            tint = color;
+            at = uv;
+        }
+        """;
+
+    public const string BatchFragment = """
+        in vec4 tint;
+        in vec2 at;
+        uniform sampler2D picture;
+        out vec4 pixel;
+
+        void main()
+        {
+        #ifdef TEXTURED
+            pixel = tint * texture(picture, at);
+        #else
+            pixel = tint;
+        #endif
+        }
+        """;
+}

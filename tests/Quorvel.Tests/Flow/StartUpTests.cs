@@ -1,0 +1,99 @@
+namespace Quorvel.Tests;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void Start_up_reads_the_save_then_selects_Persian_then_announces_itself()
+    {
+        using var game = TestGame.Start();
+        QuorvelSaveManager.SaveCurrency("Marker", 7);
+        game.Kill();
+        game.Runtime.Localizer.Select(game.Runtime.Localizer.Find("en"));
+
+        game.Frames(1);
+        var announcements = 0;
+        game.Race.OnGameInit += () => announcements++;
+        Assert.Equal((7, false, 0), State());
+        game.Frames(1);
+        Assert.Equal((7, true, 0), State());
+        game.Frames(1);
+        Assert.Equal((7, true, 1), State());
+        Assert.Equal(60, game.Runtime.Display.TargetFrameRate);
+
+        (int, bool, int) State() => (QuorvelSaveManager.LoadCurrency("Marker"), GameInstance.IsLanguagePersian(), announcements);
+    }
+
+    [Theory]
+    [InlineData("", 0, MainMenuState.MainMenu)]
+    [InlineData("Nonsense", 0, MainMenuState.MainMenu)]
+    [InlineData("OpenStage", 0, MainMenuState.StageSelection)]
+    [InlineData("RetryGame", 0, MainMenuState.LoadingScene)]
+    [InlineData("RetryGame", 99, MainMenuState.MainMenu)]
+    [InlineData("RetryGame", -1, MainMenuState.MainMenu)]
+    public void A_restart_command_acts_on_one_load_only(string command, int stage, MainMenuState expected)
+    {
+        using var game = TestGame.Start();
+        game.Seconds(1);
+        game.Log.AllowError("to retry");
+        QuorvelSaveManager.SaveRestartCommand(command);
+        QuorvelSaveManager.SaveStageSelectIndex(stage);
+
+        game.ThroughReload(game.Maps.ReloadGameplayScene);
+
+        var retries = expected == MainMenuState.LoadingScene;
+        Assert.Equal(expected, game.Menu.MenuState);
+        Assert.Equal((retries, !retries), (game.Race.bCarSpawnedInLevel, game.Maps.MainMenuIsLoaded));
+        Assert.Single(game.Runtime.Scenes.FindAll<QuorvelCarArcade>());
+        Assert.Equal(stage == 0 ? 0 : 1, game.Log.Count("to retry"));
+        game.Seconds(1);
+        Assert.Equal("", QuorvelSaveManager.LoadRestartCommand());
+    }
+
+    [Fact]
+    public void Quitting_drops_the_restart_command_and_writes_what_was_only_in_memory()
+    {
+        using var game = TestGame.Start();
+        game.LoadStage(0);
+        QuorvelSaveManager.SaveRestartCommand(DataTypes.Command_RetryGame);
+
+        game.QuitAndRelaunch();
+
+        Assert.True(game.Maps.MainMenuIsLoaded);
+        Assert.Equal(1, QuorvelSaveManager.GetLevelPlayCount(game.Maps.MapData[0].SceneName));
+    }
+
+    [Fact]
+    public void A_second_game_instance_removes_itself()
+    {
+        using var game = TestGame.Start();
+        var first = game.Game;
+
+        var second = game.Scene.Add("Impostor").Add(new GameInstance());
+
+        Assert.Same(first, GameInstance.Instance);
+        Assert.False(second.IsAlive());
+    }
+
+    [Fact]
+    public void The_language_asked_for_at_launch_outlasts_every_start_up()
+    {
+        using var game = TestGame.Start(new LaunchOptions(Language: "en"));
+
+        game.ThroughReload(game.Maps.ReloadGameplayScene);
+
+        Assert.Equal("Garage", game.TextOf("Home/menu.garage"));
+    }
+
+    [Fact]
+    public void Turning_the_window_is_announced_once()
+    {
+        using var game = TestGame.Start();
+        var changes = new List<(ScreenOrientation, ScreenOrientation)>();
+        game.Game.OnScreenOrientationChanged += (from, to) => changes.Add((from, to));
+
+        game.Runtime.Display.Size = new Vector2(600, 900);
+        game.Frames(3);
+
+        Assert.Equal([(ScreenOrientation.Landscape, ScreenOrientation.Portrait)], changes);
+    }
+}
