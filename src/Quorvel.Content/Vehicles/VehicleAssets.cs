@@ -1,36 +1,85 @@
+using static Quorvel.Game.ColorHelper;
+
 namespace Quorvel.Content;
 
-/// <summary>The vehicle catalogue, in garage order.</summary>
+/// <summary>The vehicle catalogue, in garage order. Saves refer to the identifiers, the names and the order of the skins.</summary>
 public sealed class VehicleAssets
 {
-    public List<CarData> All { get; } = [Patrol()];
+    private static readonly Lazy<VehicleModel> Patrol = new(PatrolCar.Build);
 
-    private static CarData Patrol()
+    public List<CarData> All { get; } =
+    [
+        Vehicle(1001, "Patrol", Patrol, price: 0,
+            [Free(Colors.White), Coins(Colors.Black, 400), Coins(Colors.Blue, 600), Coins(Colors.Green, 900), Skill(Colors.Gold, 2)]),
+        Vehicle(1002, "Ambulance", Patrol, price: 3000,
+            [Free(Colors.White), Coins(Colors.Yellow, 600), Coins(Colors.Orange, 900), Coins(Colors.Turquoise, 1200), Skill(Colors.Black, 2)]),
+        Vehicle(1003, "FireEngine", Patrol, price: 7000,
+            [Free(Colors.Red), Coins(Colors.Lime, 800), Coins(Colors.White, 1100), Coins(Colors.Navy, 1500), Skill(Colors.Black, 3)]),
+        Vehicle(1004, "Interceptor", Patrol, price: 12000,
+            [Free(Colors.Blue), Coins(Colors.Silver, 1000), Coins(Colors.Red, 1400), Coins(Colors.Black, 1800), Skill(Colors.Purple, 3)]),
+    ];
+
+    private static Offer Free(Colors color) => Coins(color, 0);
+
+    private static Offer Coins(Colors color, int price) => new(color, CurrencyType.Coin, price);
+
+    private static Offer Skill(Colors color, int price) => new(color, CurrencyType.SkillPoint, price);
+
+    private static CarData Vehicle(int id, string name, Lazy<VehicleModel> model, int price, Offer[] paints)
     {
-        var assets = Runtime.Current.Assets;
-        var item = new ItemData { AnalyticsName = "patrol", Name = new("game.title"), Description = new("game.title"), CarIcon = Icons.Flag };
-        var upgrades = new CarUpgradeData { AssetName = "Upgrades_Patrol" };
-        var skins = new QuorvelSkinData
-        {
-            AssetName = "Skins_Patrol",
-            Skins = [new(assets.Register("Skin_Patrol_White", () => new Material()), ColorHelper.Colors.White, CurrencyType.Coin, 0)],
-        };
-        var mesh = new MeshBuilder().Box(Rgba.White, new(0, 0.7f, 0), new(2, 1, 4.5f))
-            .Tube(Theme.Danger, new(0, 1.2f, 0), new(0, 1.8f, 0), 0.5f, 0.2f).ToMesh();
+        var item = Item(name, Icons.Flag);
+        var upgrades = Upgrades(name);
+        var skins = new QuorvelSkinData { AssetName = $"Skins_{name}", Skins = [.. paints.Select(paint => Skin(name, paint))] };
         var template = new Template(() =>
         {
-            var root = new SceneObject("Patrol");
-            var body = root.Add(new MeshView(mesh, new Material { Gloss = 1 }));
+            var root = new SceneObject(name);
+            var body = VehicleLook.AddBody(root, model.Value, VehiclePaints.Of(paints[0].Color));
             root.Add(new QuorvelCarArcade { BasicData = item, UpgradeData = upgrades, SkinData = skins, QuorvelMesh = body });
             return root;
         });
         return new CarData
         {
-            InstanceId = 1001,
+            InstanceId = id,
+            AssetName = $"Car_{name}",
             QuorvelBasicData = item,
-            QuorvelReference = assets.Register("Vehicle_Patrol", () => template),
+            QuorvelReference = Register($"Vehicle_{name}", () => template),
+            PriceType = CurrencyType.Coin,
+            CarPurchasePrice = price,
             CarUpgradeData = upgrades,
             QuorvelSkins = skins,
         };
     }
+
+    private static ItemData Item(string name, Picture icon)
+    {
+        var key = name.ToLowerInvariant();
+        return new ItemData
+        {
+            AnalyticsName = key,
+            Name = new($"vehicle.{key}.name"),
+            Description = new($"vehicle.{key}.description"),
+            CarIcon = icon,
+            CarPreview = Register($"Preview_{name}", () => icon),
+        };
+    }
+
+    private static CarUpgradeData Upgrades(string name) => new()
+    {
+        AssetName = $"Upgrades_{name}",
+        TopSpeedUpgrade = [160, 170, 180, 190, 200],
+        AccelerationUpgrade = [1, 1.1f, 1.2f, 1.3f, 1.4f],
+        SteerUpgrade = [1, 1.05f, 1.1f, 1.15f, 1.2f],
+        HealthUpgrade = [100, 115, 130, 145, 160],
+        BasePriceUpgrade_TopSpeed = 200,
+        BasePriceUpgrade_Acceleration = 200,
+        BasePriceUpgrade_Steer = 200,
+        BasePriceUpgrade_Health = 200,
+    };
+
+    private static SkinData Skin(string vehicle, Offer paint) =>
+        new(Register($"Skin_{vehicle}_{paint.Color}", () => VehiclePaints.Of(paint.Color)), paint.Color, paint.Currency, paint.Price);
+
+    private static AssetKey<T> Register<T>(string key, Func<T> make) where T : class => Runtime.Current.Assets.Register(key, make);
+
+    private readonly record struct Offer(Colors Color, CurrencyType Currency, int Price);
 }
