@@ -29,6 +29,20 @@ public static class Placement
         return widget;
     }
 
+    /// <summary>Placed as given in English, and on the other side of its parent in Persian and Arabic.</summary>
+    public static T Mirrored<T>(this T widget) where T : Component
+    {
+        widget.Object.Rect!.FollowsLanguage = true;
+        return widget;
+    }
+
+    /// <summary>Turns an arrow round in Persian and Arabic.</summary>
+    public static T PointsWithLanguage<T>(this T widget) where T : Component
+    {
+        widget.Object.Add(new LanguageFlip());
+        return widget;
+    }
+
     /// <summary>Adds children, which are drawn in this order.</summary>
     public static T With<T>(this T parent, params IEnumerable<Component> children) where T : Component
     {

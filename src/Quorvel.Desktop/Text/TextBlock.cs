@@ -56,7 +56,7 @@ internal sealed class TextBlock
 
     private void Add(string line, TextWidget text, Typesetter typesetter)
     {
-        var width = typesetter.Set(line, text.IsBold, TextFlow.ReadsRightToLeft(text.Text), Glyphs);
+        var width = typesetter.Set(line, text.IsBold, !text.KeepsLeftToRight && TextFlow.ReadsRightToLeft(text.Text), Glyphs);
         Lines.Add((Glyphs.Count, width));
         if (width * FontSize > text.Rect.Size.X + 0.01f)
         {

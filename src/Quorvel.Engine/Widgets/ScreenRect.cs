@@ -27,6 +27,9 @@ public sealed class ScreenRect : Component
     /// <summary>Keeps its own anchors although its parent lays out its children.</summary>
     public bool IgnoresLayout;
 
+    /// <summary>Changes sides within its parent while a right-to-left language is selected.</summary>
+    public bool FollowsLanguage;
+
     /// <summary>From the lower left anchor to the lower left corner.</summary>
     public Vector2 OffsetMin
     {
@@ -71,7 +74,7 @@ public sealed class ScreenRect : Component
     internal void Arrange(Vector2 parentSize, Matrix3x2 parentToCanvas, Rgba parentTint)
     {
         Size = SizeWithin(parentSize);
-        var pivot = Slot + Size * Pivot ?? Vector2.Lerp(AnchorMin, AnchorMax, Pivot) * parentSize + AnchoredPosition;
+        var pivot = Slot + Size * Pivot ?? AnchoredPivot(parentSize);
         var (scale, turn, shift) = (Object.LocalScale, Object.LocalRotation, Object.LocalPosition);
         ToCanvas = Matrix3x2.CreateScale(Feedback.Scale, Size / 2)
             * Matrix3x2.CreateTranslation(-Size * Pivot)
@@ -89,6 +92,13 @@ public sealed class ScreenRect : Component
                 child.Rect?.Arrange(Size, ToCanvas, Tint);
             }
         }
+    }
+
+    private Vector2 AnchoredPivot(Vector2 parentSize)
+    {
+        var pivot = Vector2.Lerp(AnchorMin, AnchorMax, Pivot) * parentSize + AnchoredPosition;
+        var mirrored = FollowsLanguage && Runtime.Localizer.IsRightToLeft;
+        return mirrored ? pivot with { X = parentSize.X - pivot.X + Size.X * (2 * Pivot.X - 1) } : pivot;
     }
 
     private void SetOffsets(Vector2 min, Vector2 max) => (SizeDelta, AnchoredPosition) = (max - min, min + (max - min) * Pivot);

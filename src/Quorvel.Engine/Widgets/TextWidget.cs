@@ -30,6 +30,9 @@ public sealed class TextWidget : Widget, IFitsWidth
 
     public bool Wraps;
 
+    /// <summary>For a text whose words and numbers are already in the order in which they should stand from the left.</summary>
+    public bool KeepsLeftToRight;
+
     /// <summary>A dark copy underneath, for text that stands directly over the world.</summary>
     public bool HasShadow;
 
