@@ -11,6 +11,8 @@ public static class QuorvelGame
     {
         runtime.Provide(settings);
         runtime.Provide(options);
+        runtime.Provide(new AnalyticsService(runtime, settings.AnalyticsEndpoint));
+        runtime.Provide(new RewardedVideoService(runtime.Wait, new Template<VideoSpot>(VideoScreen.Build)));
         QuorvelSaveManager.Open(runtime);
         Layers.Name(runtime.Scenes.LayerNames);
 

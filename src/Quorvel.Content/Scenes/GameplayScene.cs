@@ -32,8 +32,8 @@ public static class GameplayScene
         economy.Add(new RewardManager());
 
         var services = scene.Add("Services");
-        services.Add(new AnalyticsManager());
-        services.Add(new RewardedAdManager());
+        services.Add(runtime.Shared<AnalyticsAssets>().NewManager());
+        services.Add(new RewardedAdManager { IsTestMode = runtime.Service<GameSettings>().AdTestMode });
 
         scene.Add(CountdownScreen.Build().Object);
 

@@ -10,6 +10,7 @@ public sealed class FrameTime
 
     private double _unstepped;
 
+    public FrameRateMonitor Monitor { get; } = new();
     public float Scale { get; set; } = 1;
     public long FrameNumber { get; private set; }
     public float Delta { get; private set; }
@@ -23,6 +24,7 @@ public sealed class FrameTime
     internal void BeginFrame(double seconds)
     {
         var scaled = Math.Min(seconds, LongestFrame) * Scale;
+        Monitor.Count(seconds);
         FrameNumber++;
         Delta = (float)scaled;
         RealDelta = (float)seconds;

@@ -94,6 +94,7 @@ public sealed class GameMode : Component
 
         QuorvelCar.TurnOffCar(bForceStop: false);
         CalculateResult();
+        Report(endRaceReason);
         OnPreRaceEnded?.Invoke();
         (bRaceStarted, bRaceEnded) = (false, true);
         OnRaceEnded?.Invoke(endRaceReason);
@@ -135,6 +136,7 @@ public sealed class GameMode : Component
     private void OnGameInitiated()
     {
         OnGameInit?.Invoke();
+        Game.GetAnalyticsManager().StartTimeRangeEvent.LogPlayerStartTimeRange();
     }
 
     private void OnLoadGameplayMapCompleted(MapData mapData)
@@ -200,6 +202,7 @@ public sealed class GameMode : Component
 
         EndRaceTime = CurrentMapRuleData.EndTimeQualityList[0].Value;
         (bRaceStarted, bRaceEnded) = (true, false);
+        Game.GetAnalyticsManager().LogFPSAtRaceStart();
         OnRaceStart?.Invoke();
     }
 
@@ -211,5 +214,14 @@ public sealed class GameMode : Component
         RaceResultData.HealthStar = CurrentMapRuleData.EndHealthQualityList.Count(threshold => threshold.Value <= QuorvelCar.CarHealth);
         RaceResultData.Health = QuorvelCar.CarHealth;
         RaceResultData.RaceTimeQualityNormalize = Maths.InverseLerp(times[0].Value, times[^1].Value, RaceTimer);
+    }
+
+    private void Report(EndRaceReason reason)
+    {
+        var (car, upgrades) = (QuorvelCar, QuorvelCar.UpgradeData);
+        var skinName = car.SkinData?.Skins[car.SkinData.ChoosedSkinIndex].SkinColor.ToString() ?? "";
+        Game.GetAnalyticsManager().LogLevelCompleted(
+            reason, RaceResultData.TotalStars, car.DamageCount, (int)car.CarHealth, RaceTimer, car.BasicData.AnalyticsName, skinName,
+            upgrades.TopSpeedLevel, upgrades.AccelerationLevel, upgrades.SteerLevel, upgrades.HealthLevel);
     }
 }

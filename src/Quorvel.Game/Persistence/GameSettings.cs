@@ -9,6 +9,13 @@ public sealed class GameSettings
 
     public string SavePassword { get; private set; } = "$%^789zxZX";
 
+    /// <summary>Where analytics events are posted. Without one, nothing leaves the machine.</summary>
+    public Uri? AnalyticsEndpoint { get; private set; }
+
+    public bool AdTestMode { get; private set; } = true;
+    public AdIdentifiers TestAds { get; private set; } = new("7e570000-0000-4000-8000-000000000001", "7e570000-0000-4000-8000-000000000002");
+    public AdIdentifiers LiveAds { get; private set; } = new("11fe0000-0000-4000-8000-000000000001", "11fe0000-0000-4000-8000-000000000002");
+
     /// <exception cref="FormatException">Says what is wrong without quoting the file.</exception>
     public static GameSettings Parse(byte[] file)
     {
@@ -36,18 +43,31 @@ public sealed class GameSettings
     private static string Text(JsonProperty member) =>
         member.Value.ValueKind == JsonValueKind.String && member.Value.GetString() is { Length: > 0 } text
             ? text
-            : throw new FormatException($"\"{member.Name}\" must be a text that is not empty.");
+            : throw MustBe(member, "a text that is not empty");
+
+    private static bool Flag(JsonProperty member) =>
+        member.Value.ValueKind is JsonValueKind.True or JsonValueKind.False ? member.Value.GetBoolean() : throw MustBe(member, "true or false");
+
+    private static string Identifier(JsonProperty member) =>
+        Guid.TryParseExact(Text(member), "D", out _) ? Text(member) : throw MustBe(member, "a UUID");
+
+    private static Uri Address(JsonProperty member) =>
+        Uri.TryCreate(Text(member), UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
+            ? address
+            : throw MustBe(member, "an http or https address");
+
+    private static FormatException MustBe(JsonProperty member, string what) => new($"\"{member.Name}\" must be {what}.");
 
     // A misspelt name is refused: ignoring a misspelt password would make the save look damaged.
-    private void Apply(JsonProperty member)
+    private void Apply(JsonProperty member) => _ = member.Name switch
     {
-        switch (member.Name)
-        {
-            case "savePassword":
-                SavePassword = Text(member);
-                break;
-            default:
-                throw new FormatException($"There is no setting \"{member.Name}\".");
-        }
-    }
+        "savePassword" => (object)(SavePassword = Text(member)),
+        "analyticsEndpoint" => AnalyticsEndpoint = Address(member),
+        "adTestMode" => AdTestMode = Flag(member),
+        "adTestApplication" => TestAds = TestAds with { Application = Identifier(member) },
+        "adTestPlacement" => TestAds = TestAds with { DoubleCoinPlacement = Identifier(member) },
+        "adLiveApplication" => LiveAds = LiveAds with { Application = Identifier(member) },
+        "adLivePlacement" => LiveAds = LiveAds with { DoubleCoinPlacement = Identifier(member) },
+        _ => throw new FormatException($"There is no setting \"{member.Name}\"."),
+    };
 }
