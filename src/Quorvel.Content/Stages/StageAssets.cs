@@ -1,33 +1,35 @@
 namespace Quorvel.Content;
 
-/// <summary>The stages, in the order of the stage list.</summary>
+/// <summary>The data assets and scenes of <see cref="Stages"/>, in their order.</summary>
 public sealed class StageAssets
 {
-    public List<MapData> All { get; } = [First()];
+    public List<MapData> All { get; } = [.. Stages.All.Select(Register)];
 
-    private static MapData First()
+    private static MapData Register(StageDesign design)
     {
-        var picture = Runtime.Current.Assets.Register("Picture_Stage_01", () => Icons.Flag);
-        Runtime.Current.Scenes.Register("Map_Stage_01", Build);
+        var picture = Runtime.Current.Assets.Register($"Picture_{design.AssetName}", () => Icons.Flag);
+        Runtime.Current.Scenes.Register(design.SceneName, scene => StageScene.Build(scene, design));
         return new MapData
         {
-            AssetName = "Stage_01",
-            SceneName = "Map_Stage_01",
+            AssetName = design.AssetName,
+            SceneName = design.SceneName,
+            LevelIsPublished = design.IsPublished,
             LevelImage = picture,
             CaseImage = picture,
-            LevelDisplayName = new("game.title"),
-            LevelDiscription = new("game.tagline"),
-            RuleData = new MapRuleData
-            {
-                EndTimeQualityList = [new(MapDifficultyStar.Star_1, 120), new(MapDifficultyStar.Star_2, 90), new(MapDifficultyStar.Star_3, 60)],
-                EndHealthQualityList = [new(MapDifficultyStar.Star_4, 40), new(MapDifficultyStar.Star_5, 80)],
-            },
+            LevelDisplayName = new($"stage.{design.Number}.name"),
+            LevelDiscription = new($"stage.{design.Number}.story"),
+            MapDifficulty = design.Rules.Difficulty,
+            requireStarsToUnlock = design.Rules.StarsToUnlock,
+            RuleData = RuleData(design.Rules),
         };
     }
 
-    private static IEnumerable<float> Build(Scene scene)
+    private static MapRuleData RuleData(StageRules rules) => new()
     {
-        scene.Add("Start").Add(new PlayerStart());
-        return MenuScene.Build(scene).Append(1);
-    }
+        EndTimeQualityList = Thresholds(rules.Times, MapDifficultyStar.Star_1),
+        EndHealthQualityList = Thresholds(rules.Health, MapDifficultyStar.Star_4),
+    };
+
+    private static List<ValueQuality> Thresholds(float[] values, MapDifficultyStar first) =>
+        [.. values.Select((value, i) => new ValueQuality(first + i, value))];
 }

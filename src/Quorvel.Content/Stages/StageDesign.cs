@@ -1,0 +1,14 @@
+namespace Quorvel.Content;
+
+/// <summary>Everything that sets one stage apart from the others.</summary>
+/// <param name="Number">From 1. Saves know a stage by the names made from it.</param>
+public sealed record StageDesign(int Number)
+{
+    public required Mood Mood { get; init; }
+    public required Road Road { get; init; }
+    public required StageRules Rules { get; init; }
+    public bool IsPublished { get; init; } = true;
+
+    public string AssetName => $"Stage_{Number:00}";
+    public string SceneName => $"Map_{AssetName}";
+}

@@ -1,0 +1,126 @@
+using static Quorvel.Content.Section;
+using static Quorvel.Game.MapDifficultyStar;
+
+namespace Quorvel.Content;
+
+/// <summary>The stages, in the order of the stage list. When a road changes, its stored city has to be built again.</summary>
+public static class Stages
+{
+    public static readonly IReadOnlyList<StageDesign> All =
+    [
+        new(1)
+        {
+            Mood = Mood.Morning,
+            Rules = new(Star_1, StarsToUnlock: 0, Times: [110, 75, 60], Health: [40, 80], TopSpeed: 145, AllowedHits: 3, Coins: (450, 750)),
+            Road = new(
+                width: 18,
+                country:
+                [
+                    Straight(300), Right(35, 280, rise: 5), Straight(90, rise: 3), Left(65, 220, rise: -4),
+                    Straight(150, rise: -6) with { Lake = Side.Left }, Right(55, 170), Straight(170) with { Mud = Side.Right },
+                    Left(40, 200, rise: 3), Straight(90),
+                ],
+                city: [Straight(200), Right(45, 150), Straight(150), Left(50, 130), Straight(170)]),
+        },
+        new(2)
+        {
+            Mood = Mood.Noon,
+            Rules = new(Star_2, StarsToUnlock: 2, Times: [120, 85, 68], Health: [40, 80], TopSpeed: 160, AllowedHits: 3, Coins: (650, 1050)),
+            Road = new(
+                width: 17,
+                country:
+                [
+                    Straight(320), Left(50, 200, rise: 7), Right(85, 150, rise: 6), Straight(70), Crest(2.4f), Straight(110, rise: -5),
+                    Left(75, 140, rise: -9) with { Lake = Side.Right }, Straight(160) with { Mud = Side.Left }, Right(45, 90),
+                    Left(45, 90), Straight(60), Right(50, 160, rise: 3), Straight(100),
+                ],
+                city: [Straight(180), Left(60, 110), Straight(150), Right(80, 90), Straight(130), Left(30, 160), Straight(140)]),
+        },
+        new(3)
+        {
+            Mood = Mood.Dust,
+            Rules = new(Star_3, StarsToUnlock: 5, Times: [130, 92, 74], Health: [45, 85], TopSpeed: 175, AllowedHits: 2, Coins: (900, 1450)),
+            Road = new(
+                width: 16,
+                country:
+                [
+                    Straight(340), Right(45, 240, rise: 4), Straight(60), Crest(2.8f), Straight(120), Left(95, 130, rise: -8),
+                    Straight(150, rise: -4) with { Mud = Side.Right }, Right(60, 55), Left(60, 55), Straight(110, rise: 5),
+                    Right(80, 140, rise: 8), Straight(60), Crest(2.4f), Straight(110, rise: -4), Left(45, 150, rise: -4),
+                    Straight(130) with { Mud = Side.Left },
+                ],
+                city: [Straight(170), Right(75, 80), Straight(160), Left(90, 70), Straight(170), Right(40, 120), Straight(150)]),
+        },
+        new(4)
+        {
+            Mood = Mood.Sunset,
+            Rules = new(Star_3, StarsToUnlock: 8, Times: [140, 100, 80], Health: [50, 90], TopSpeed: 190, AllowedHits: 2, Coins: (1200, 1900)),
+            Road = new(
+                width: 16,
+                country:
+                [
+                    Straight(330), Right(50, 170, rise: -3), Left(105, 190) with { Lake = Side.Left }, Straight(110, rise: 6),
+                    Right(70, 100, rise: 9), Straight(60), Crest(2.6f), Straight(110, rise: -6), Right(45, 120, rise: -7),
+                    Left(70, 48), Right(70, 48), Straight(140) with { Mud = Side.Right }, Left(90, 160) with { Lake = Side.Left },
+                    Straight(260, rise: 3), Right(40, 130), Straight(80),
+                ],
+                city:
+                [
+                    Straight(190), Left(70, 80), Straight(130), Right(90, 60), Straight(170), Right(40, 70), Left(55, 70), Straight(220),
+                ]),
+        },
+        new(5)
+        {
+            Mood = Mood.Overcast,
+            Rules = new(Star_4, StarsToUnlock: 11, Times: [155, 112, 90], Health: [50, 100], TopSpeed: 200, AllowedHits: 2, Coins: (1550, 2500)),
+            Road = new(
+                width: 15,
+                country:
+                [
+                    Straight(330), Left(55, 150, rise: 9), Right(110, 90, rise: 14), Straight(130, rise: 9) with { Mud = Side.Left },
+                    Left(120, 70, rise: 10), Straight(90, rise: 6), Right(70, 100, rise: 4), Straight(50), Crest(2.8f),
+                    Straight(130, rise: -9), Right(60, 110, rise: -10), Left(75, 44, rise: -3), Right(75, 44, rise: -3),
+                    Straight(140, rise: -9) with { Mud = Side.Right }, Left(95, 120, rise: -12),
+                    Straight(280, rise: -4) with { Lake = Side.Right }, Right(45, 90), Straight(120) with { Mud = Side.Left },
+                ],
+                city:
+                [
+                    Straight(170), Right(85, 55), Straight(150), Left(90, 50), Straight(180), Left(55, 60), Right(70, 60), Straight(230),
+                ]),
+        },
+        new(6)
+        {
+            Mood = Mood.Night,
+            Rules = new(Star_5, StarsToUnlock: 15, Times: [165, 120, 96], Health: [60, 110], TopSpeed: 220, AllowedHits: 1, Coins: (2000, 3200)),
+            Road = new(
+                width: 15,
+                country:
+                [
+                    Straight(420), Right(55, 200, rise: 8), Left(90, 120, rise: 8), Straight(60), Crest(2.6f), Straight(140, rise: -7),
+                    Right(75, 44, rise: -2), Left(75, 44, rise: -2), Straight(140, rise: -5) with { Mud = Side.Left },
+                    Right(95, 150) with { Lake = Side.Right }, Straight(360, rise: 5), Left(100, 65), Straight(130) with { Mud = Side.Right },
+                    Right(45, 130, rise: -4), Straight(90),
+                ],
+                city:
+                [
+                    Straight(220), Left(90, 50), Straight(150), Right(90, 46), Straight(240), Right(70, 44), Left(70, 44), Straight(150),
+                    Right(90, 50), Straight(160), Left(80, 70), Straight(260),
+                ]),
+        },
+        new(7)
+        {
+            IsPublished = false,
+            Mood = Mood.Winter,
+            Rules = new(Star_5, StarsToUnlock: 20, Times: [120, 85, 68], Health: [60, 110], TopSpeed: 220, AllowedHits: 0, Coins: (2400, 3800)),
+            Road = new(
+                width: 14,
+                country:
+                [
+                    Straight(320), Right(70, 120, rise: 10), Left(130, 70, rise: 12), Straight(80, rise: 4), Right(80, 80), Straight(50),
+                    Crest(2.8f), Straight(130, rise: -9), Left(75, 42, rise: -3), Right(75, 42, rise: -3),
+                    Straight(200, rise: -8) with { Lake = Side.Left }, Left(45, 110), Straight(100),
+                ],
+                city: [Straight(180), Right(90, 46), Straight(150), Left(90, 46), Straight(240)]),
+        },
+    ];
+}

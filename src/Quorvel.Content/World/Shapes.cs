@@ -1,0 +1,55 @@
+namespace Quorvel.Content;
+
+/// <summary>Solids of very few triangles, for things that stand about in their hundreds.</summary>
+internal static class Shapes
+{
+    /// <summary>An open four-sided rod that tapers a little.</summary>
+    public static MeshBuilder Stalk(this MeshBuilder mesh, Rgba color, Vector3 from, Vector3 to, float radius)
+    {
+        var turn = Quaternion.Concatenate(Rotations.Euler(90, 0, 0), Rotations.Looking(to - from));
+        Vector3[] End(Vector3 center, float size) => Array.ConvertAll(Ring(default, size, 4), point => center + Vector3.Transform(point, turn));
+        return mesh.Loft(color, End(from, radius), End(to, radius * 0.8f));
+    }
+
+    /// <summary>A cone on a level base, which is left open.</summary>
+    public static MeshBuilder Spike(this MeshBuilder mesh, Rgba color, Vector3 foot, float radius, Vector3 tip, int sides) =>
+        mesh.Fan(color, Ring(foot, radius, sides), tip);
+
+    /// <summary>Two five-sided cones, base to base; the upper one is <paramref name="tip"/> times as high as the lower.</summary>
+    public static MeshBuilder Gem(this MeshBuilder mesh, Rgba color, Vector3 center, Vector3 radii, float tip = 1) =>
+        mesh.Placed(Matrix4x4.CreateScale(radii) * Matrix4x4.CreateTranslation(center), gem => gem
+            .Fan(color, Ring(default, 1, 5), Vector3.UnitY * tip)
+            .Fan(color.Shade(0.85f), Ring(default, 1, 5), -Vector3.UnitY));
+
+    /// <summary>A ball of twenty faces, darker underneath.</summary>
+    public static MeshBuilder Lump(this MeshBuilder mesh, Rgba color, Vector3 center, Vector3 radii) =>
+        mesh.Placed(Matrix4x4.CreateFromYawPitchRoll(0, 0.2f, 0.15f) * Matrix4x4.CreateScale(radii) * Matrix4x4.CreateTranslation(center), lump =>
+        {
+            var (upper, lower) = (Ring(new(0, 0.45f, 0), 0.9f, 5), Ring(new(0, -0.45f, 0), 0.9f, 5, turn: 0.5f));
+            lump.Fan(color.Shade(1.08f), upper, Vector3.UnitY).Fan(color.Shade(0.8f), lower, -Vector3.UnitY);
+            for (var i = 0; i < upper.Length; i++)
+            {
+                var next = (i + 1) % upper.Length;
+                lump.Face(color, upper[i], lower[i], upper[next]).Face(color.Shade(0.92f), lower[i], lower[next], upper[next]);
+            }
+        });
+
+    /// <summary>A face that is seen from both sides.</summary>
+    public static MeshBuilder Sheet(this MeshBuilder mesh, Rgba color, params Vector3[] corners) =>
+        mesh.Cap(color, corners).Cap(color, corners, flip: true);
+
+    /// <summary>Level, and clockwise as seen from above.</summary>
+    /// <param name="turn">Shifts the points by this fraction of a side.</param>
+    public static Vector3[] Ring(Vector3 center, float radius, int sides, float turn = 0) =>
+        [.. Enumerable.Range(0, sides).Select(i => center + Sky.Direction((i + turn) * 360 / sides, 0) * radius)];
+
+    private static MeshBuilder Fan(this MeshBuilder mesh, Rgba color, Vector3[] ring, Vector3 tip)
+    {
+        for (var i = 0; i < ring.Length; i++)
+        {
+            mesh.Cap(color, [ring[i], ring[(i + 1) % ring.Length], tip], flip: tip.Y < ring[i].Y);
+        }
+
+        return mesh;
+    }
+}

@@ -1,0 +1,148 @@
+using Corner = Quorvel.Engine.MeshBuilder.Corner;
+
+namespace Quorvel.Content;
+
+/// <summary>A mood's light and fog, and its backdrop, which is painted from the farthest thing to the nearest.</summary>
+public static class Sky
+{
+    private const float Radius = 100;
+    private const int DomeSides = 16;
+    private const int Stars = 220;
+
+    // Degrees of elevation, each with its share of the zenith's colour.
+    private static readonly (float Elevation, float Share)[] Bands = [(-89, 0), (2, 0), (8, 0.3f), (17, 0.64f), (32, 0.92f), (89.9f, 1)];
+
+    private static readonly Material Solid = new() { IsBackdrop = true, IsTwoSided = true };
+    private static readonly Material Veil = new() { IsBackdrop = true, IsTwoSided = true, Blend = Blend.Alpha };
+
+    public static SceneObject Build(Mood mood)
+    {
+        var sky = new SceneObject("Sky");
+        sky.Add(new Atmosphere
+        {
+            ToSun = mood.ToSun,
+            SunLight = mood.SunLight,
+            SkyLight = mood.SkyLight,
+            GroundLight = mood.GroundLight,
+            FogColor = mood.Horizon,
+            FogRange = mood.FogRange,
+        });
+
+        var dice = Noise.Dice((int)mood.Horizon.Packed);
+        sky.Add(new MeshView(Dome(mood, dice), Solid));
+        if (mood.Glare is { } glare)
+        {
+            sky.Add(new MeshView(Sun(mood, glare), Veil));
+        }
+
+        sky.Add(new MeshView(CloudsAndMountains(mood, dice), Solid));
+        return sky;
+    }
+
+    /// <summary>The unit vector that lies so many degrees to the right of +Z and above the horizon.</summary>
+    public static Vector3 Direction(float bearing, float elevation) =>
+        Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-elevation, bearing, 0));
+
+    private static Corner At(float bearing, float elevation, Rgba color) => new(Direction(bearing, elevation) * Radius, color);
+
+    private static Mesh Dome(Mood mood, RandomSource dice)
+    {
+        var mesh = new MeshBuilder();
+        Corner On(int side, int band) =>
+            At(side * 360f / DomeSides, Bands[band].Elevation, Rgba.Lerp(mood.Horizon, mood.Zenith, Bands[band].Share));
+
+        for (var side = 0; side < DomeSides; side++)
+        {
+            for (var band = 1; band < Bands.Length; band++)
+            {
+                mesh.Face(On(side, band - 1), On(side, band), On(side + 1, band), On(side + 1, band - 1));
+            }
+        }
+
+        for (var i = 0; mood.HasStars && i < Stars; i++)
+        {
+            var (bearing, elevation, size) = (dice.Real(0, 360), dice.Real(8, 48), dice.Real(0.09f, 0.2f));
+            var color = Rgba.Lerp(mood.Horizon, Rgba.White, dice.Real(0.4f, 1));
+            mesh.Face(At(bearing - size, elevation, color), At(bearing, elevation + size * 1.6f, color), At(bearing + size, elevation, color));
+        }
+
+        return mesh.ToMesh();
+    }
+
+    private static Mesh Sun(Mood mood, Rgba glare)
+    {
+        const int Sides = 20;
+        var disc = Rgba.Lerp(glare, Rgba.White, 0.8f);
+        (float Radius, Rgba Color)[] rings =
+            [(0, disc), (4.4f, disc), (4.7f, glare.WithAlpha(0.85f)), (11, glare.WithAlpha(0.4f)), (28, glare.WithAlpha(0))];
+        Corner On(int side, int ring) => new(Direction(0, 0) * Radius + Around(side) * rings[ring].Radius, rings[ring].Color);
+        Vector3 Around(int side) => new(MathF.Cos(side * MathF.Tau / Sides), MathF.Sin(side * MathF.Tau / Sides), 0);
+
+        var mesh = new MeshBuilder { Transform = Matrix4x4.CreateFromQuaternion(Rotations.Looking(mood.ToSun)) };
+        for (var side = 0; side < Sides; side++)
+        {
+            for (var ring = 1; ring < rings.Length; ring++)
+            {
+                mesh.Face(On(side, ring - 1), On(side, ring), On(side + 1, ring), On(side + 1, ring - 1));
+            }
+        }
+
+        return mesh.ToMesh();
+    }
+
+    private static Mesh CloudsAndMountains(Mood mood, RandomSource dice)
+    {
+        var mesh = new MeshBuilder();
+        for (var i = 0; i < mood.Clouds.Count; i++)
+        {
+            AddCloud(mesh, mood, (i + dice.Unit()) * 360 / mood.Clouds.Count, dice.Real(10, 27), dice);
+        }
+
+        AddRange(mesh, mood, haze: 0.45f, height: mood.HasSnowyPeaks ? 15 : 10, dice);
+        AddRange(mesh, mood with { HasSnowyPeaks = false }, haze: 0.1f, height: 7, dice);
+        return mesh.ToMesh();
+    }
+
+    // A row of half-round puffs on a flat base, highest in the middle.
+    private static void AddCloud(MeshBuilder mesh, Mood mood, float bearing, float elevation, RandomSource dice)
+    {
+        const int Corners = 6;
+        var (puffs, size) = (dice.Integer(3, 6), dice.Real(0.6f, 1.1f) * (1.2f + elevation / 11));
+        mesh.Transform = Matrix4x4.CreateFromQuaternion(Rotations.Yaw(bearing));
+        for (var puff = 0; puff < puffs; puff++)
+        {
+            var across = puff - (puffs - 1) / 2f;
+            var radius = size * dice.Real(1.2f, 1.7f) * (1 - MathF.Abs(across) / puffs);
+            var middle = Direction(0, elevation) * Radius + Vector3.UnitX * across * size * 1.3f;
+            mesh.Face([.. Enumerable.Range(0, Corners).Select(i => MathF.SinCos(i * MathF.PI / (Corners - 1))).Select(arc => new Corner(
+                middle + new Vector3(arc.Cos * 1.3f, arc.Sin, 0) * radius,
+                Rgba.Lerp(mood.Clouds.Underside, mood.Clouds.Top, arc.Sin * radius / size)))]);
+        }
+
+        mesh.Transform = Matrix4x4.Identity;
+    }
+
+    // Each peak has a lit and a shaded flank, and fades into the fog at its foot.
+    private static void AddRange(MeshBuilder mesh, Mood mood, float haze, float height, RandomSource dice)
+    {
+        const int Peaks = 26;
+        var rock = Rgba.Lerp(mood.Mountains, mood.Horizon, haze);
+        for (var i = 0; i < Peaks; i++)
+        {
+            var (bearing, top) = ((i * 7 % Peaks + dice.Unit()) * 360 / Peaks, height * dice.Real(0.55f, 1));
+            var ridge = At(bearing + dice.Real(-3, 3), 0, mood.Horizon);
+            foreach (var side in (int[])[-1, 1])
+            {
+                var isLit = MathF.Sin((mood.Sun.Bearing - bearing) * Maths.RadiansPerDegree) * side > 0;
+                var peak = At(bearing, top, isLit ? Rgba.Lerp(rock, mood.Horizon, 0.25f) : rock);
+                var foot = At(bearing + side * dice.Real(14, 22), 0, mood.Horizon);
+                mesh.Face(peak, ridge, foot);
+                if (mood.HasSnowyPeaks)
+                {
+                    var snow = Rgba.Lerp(mood.Horizon, Rgba.White, isLit ? 0.8f : 0.3f);
+                    mesh.Face(snow, peak.Position, Vector3.Lerp(peak.Position, ridge.Position, 0.34f), Vector3.Lerp(peak.Position, foot.Position, 0.22f));
+                }
+            }
+        }
+    }
+}
