@@ -35,6 +35,7 @@ public sealed class Runtime : IDisposable
     public Display Display { get; } = new();
     public Input Input { get; } = new();
     public Pointer Pointer { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
     public SceneManager Scenes { get; }
     public AssetLibrary Assets { get; }
     public Localizer Localizer { get; }
@@ -96,6 +97,7 @@ public sealed class Runtime : IDisposable
             service.Dispose();
         }
 
+        Physics.Dispose();
         if (_current == this)
         {
             _current = null;
@@ -106,7 +108,9 @@ public sealed class Runtime : IDisposable
     {
         while (Time.TakePhysicsStep())
         {
-            Lifecycle.RunPhysicsStep();
+            Physics.Step(Lifecycle);
         }
+
+        Physics.PlaceForDrawing(Lifecycle);
     }
 }

@@ -47,6 +47,14 @@ public abstract class Component
 
     protected virtual void PhysicsStep() { }
 
+    /// <summary>This object's body and a solid collider have met. One scrape is one contact.</summary>
+    protected virtual void ContactBegan(Collider other, ContactPoint contact) { }
+
+    /// <summary>A body has entered a trigger volume. Both objects hear of it, each with the other's collider.</summary>
+    protected virtual void TriggerEntered(Collider other) { }
+
+    protected virtual void TriggerLeft(Collider other) { }
+
     protected virtual void Frame() { }
 
     protected virtual void LateFrame() { }
@@ -94,6 +102,19 @@ public abstract class Component
     }
 
     internal void RunPhysicsStep() => Call(static component => component.PhysicsStep());
+
+    internal void RunTouch(TouchEvent what, Collider other, ContactPoint contact)
+    {
+        if (IsActive)
+        {
+            Guarded.Run(what switch
+            {
+                TouchEvent.TriggerEntered => () => TriggerEntered(other),
+                TouchEvent.TriggerLeft => () => TriggerLeft(other),
+                _ => () => ContactBegan(other, contact),
+            });
+        }
+    }
 
     internal void RunFrame() => Call(static component => component.Frame());
 

@@ -14,6 +14,8 @@ public sealed class QuorvelCarArcade : ItemBase
 
     public void ActiveTurbo(float acceleration, float speedLimit) { }
 
+    public void ToggleSpeedLimitByGear(bool bActive, int targetGear) { }
+
     public void DeactiveTurbo() { }
 
     public void TurnOffCar(bool bForceStop) { }

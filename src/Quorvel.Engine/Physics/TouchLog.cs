@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvel.Engine;
+
+/// <summary>Remembers what one body touches, and tells the components of both objects when that changes.</summary>
+internal sealed class TouchLog
+{
+    // A scraping body loses touch for moments. It is the same contact until the two have been apart for this long.
+    private const int StepsApartToEndContact = 20;
+
+    private readonly List<Touch> _touches = [];
+
+    public void Note(Collider other, ContactPoint contact = default)
+    {
+        foreach (ref var touch in CollectionsMarshal.AsSpan(_touches))
+        {
+            if (touch.Other == other)
+            {
+                touch.StepsApart = 0;
+                return;
+            }
+        }
+
+        _touches.Add(new Touch(other, contact));
+    }
+
+    /// <summary>Call once after each step. What ended comes first, so a body that goes from one volume into the next ends up inside.</summary>
+    public void Report(Collider own)
+    {
+        for (var i = _touches.Count - 1; i >= 0; i--)
+        {
+            var touch = _touches[i];
+            if (touch.StepsApart > (touch.IsTrigger ? 0 : StepsApartToEndContact))
+            {
+                _touches.RemoveAt(i);
+                Tell(own, touch, touch.IsTrigger ? TouchEvent.TriggerLeft : null);
+            }
+        }
+
+        foreach (ref var touch in CollectionsMarshal.AsSpan(_touches))
+        {
+            touch.StepsApart++;
+            if (!touch.WasReported)
+            {
+                touch.WasReported = true;
+                Tell(own, touch, touch.IsTrigger ? TouchEvent.TriggerEntered : TouchEvent.ContactBegan);
+            }
+        }
+    }
+
+    private static void Tell(Collider own, in Touch touch, TouchEvent? what)
+    {
+        if (what is { } happened)
+        {
+            Tell(own.Object, happened, touch.Other, touch.Contact);
+            Tell(touch.Other.Object, happened, own, touch.Contact with { Normal = -touch.Contact.Normal });
+        }
+    }
+
+    private static void Tell(SceneObject listener, TouchEvent what, Collider other, ContactPoint contact)
+    {
+        for (var i = 0; i < listener.Components.Length; i++)
+        {
+            listener.Components[i].RunTouch(what, other, contact);
+        }
+    }
+
+    private record struct Touch(Collider Other, ContactPoint Contact, int StepsApart = 0, bool WasReported = false)
+    {
+        public readonly bool IsTrigger => Other is BoxCollider { IsTrigger: true };
+    }
+}
+
+internal enum TouchEvent
+{
+    ContactBegan,
+    TriggerEntered,
+    TriggerLeft,
+}
