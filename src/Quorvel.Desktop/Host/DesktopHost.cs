@@ -8,6 +8,7 @@ public sealed class DesktopHost : IDisposable
 {
     private readonly Stack<IDisposable> _owned = [];
     private readonly GameWindow _window;
+    private readonly AudioOutput _audio;
     private readonly Action _draw;
     private long _lastFrame = Stopwatch.GetTimestamp();
     private volatile bool _wasSignalled;
@@ -27,6 +28,7 @@ public sealed class DesktopHost : IDisposable
             folder.Read(QuorvelSaveManager.PlayerAssetsCacheSaveFileName);
 
             _window = Own(new GameWindow(options.Size.Width, options.Size.Height));
+            _audio = Own(new AudioOutput(VehicleSounds.Clips));
             Runtime = Own(new Runtime(new RuntimeOptions(folder.Location, Own(new LogFile(folder)))));
             Renderer = Own(new Renderer(Runtime));
             Runtime.Display.UrlOpener = Raylib.OpenURL;
@@ -61,6 +63,7 @@ public sealed class DesktopHost : IDisposable
         var now = Stopwatch.GetTimestamp();
         Runtime.Tick(Stopwatch.GetElapsedTime(_lastFrame, now).TotalSeconds, _draw);
         _lastFrame = now;
+        _audio.Follow(Runtime);
         _window.Present(Runtime.Display.TargetFrameRate);
     }
 
