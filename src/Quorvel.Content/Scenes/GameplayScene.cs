@@ -26,8 +26,9 @@ public static class GameplayScene
         player.Add(new PlayerController());
 
         var economy = scene.Add("Economy");
-        economy.Add(new CurrencyManager());
-        economy.Add(new PlayerXPManager());
+        var currencies = runtime.Shared<CurrencyAssets>();
+        economy.Add(new CurrencyManager { CurrencyList = currencies.All });
+        economy.Add(new PlayerXPManager { XPCurrency = currencies[CurrencyType.XP] });
         economy.Add(new ChallengeManager());
         economy.Add(new RewardManager());
 

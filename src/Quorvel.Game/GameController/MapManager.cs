@@ -48,10 +48,11 @@ public sealed class MapManager : Component
 
     public void ReloadGameplayScene() => Runtime.Scenes.Load(buildIndex: 0, SceneLoadMode.Single);
 
-    /// <summary>Gives up a race that cannot begin and goes back to the stage list.</summary>
+    /// <summary>Gives up a race that cannot begin, returns its oil and goes back to the stage list.</summary>
     public void AbandonStage(string reason)
     {
         Log.Error($"The stage cannot be raced: {reason}");
+        GameInstance.Instance.GetCurrencyManager().RefundUnstartedRace();
         QuorvelSaveManager.SaveRestartCommand(DataTypes.Command_OpenStage);
         ReloadGameplayScene();
     }

@@ -14,6 +14,7 @@ public static class QuorvelSaveManager
     public const string RestartCommandSaveName = "RestartCommandSaveName";
 
     private const string PlayerLevelKey = "PlayerXP_Level";
+    private const string LastOilRefillKey = "LastOilRefill";
 
     public static GameSettings Settings => Runtime.Current.Service<GameSettings>();
 
@@ -56,6 +57,11 @@ public static class QuorvelSaveManager
     public static bool CurrencySaveExist(string saveName) => Save.TryLoad(saveName, SaveType.Int, out _);
 
     public static void RemoveCurrency(string saveName) => RemoveOnDisk(saveName);
+
+    /// <summary>The stretch of time that the stored oil count was last refilled for.</summary>
+    public static void SaveLastOilRefill(string from, string until) => StoreOnDisk(LastOilRefillKey, SavedTypes.Texts, [from, until]);
+
+    public static List<string?> LoadLastOilRefill() => Save.Load(LastOilRefillKey, SavedTypes.Texts, []);
 
     // Vehicles and power-ups
 
@@ -117,7 +123,7 @@ public static class QuorvelSaveManager
 
     public static void SaveLevelRewardClamiedCount(int levelIndex)
     {
-        var old = GetLevelRewardClamiedCount(levelIndex);
+        var old = Math.Clamp(GetLevelRewardClamiedCount(levelIndex), 0, int.MaxValue - 1);
         Save.Store(ClaimCountKey(levelIndex), SaveType.Int, old + 1);
         Log.Info($"GetLevelRewardClamiedCount was : {old} and New GetLevelRewardClamiedCount : {old + 1}");
     }

@@ -6,6 +6,7 @@ namespace Quorvel.Game;
 internal static class SavedTypes
 {
     public static readonly SaveType<List<int>> Numbers = SaveType.Int.List();
+    public static readonly SaveType<List<string?>> Texts = SaveType.Text.List();
 
     public static readonly SaveType<List<CarSaveSlot>> Cars = new SaveType<CarSaveSlot>(
         nameof(CarSaveSlot),

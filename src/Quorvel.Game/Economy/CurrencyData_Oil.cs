@@ -1,0 +1,163 @@
+using System.Globalization;
+
+namespace Quorvel.Game;
+
+/// <summary>The energy that races cost. It comes back by the wall clock, also while the game is closed.</summary>
+public sealed class CurrencyData_Oil : CurrencyData
+{
+    /// <summary>What it costs to start or retry a stage.</summary>
+    public const int RacePrice = 5;
+
+    public const string FullDisplay = "Full";
+    public const string LastRefillTimeKey = "LastRefillTime";
+
+    private const string OutOfOilKey = "OutOfOilUniqueEventLog";
+    private const float TickSeconds = 1;
+
+    public int MaxOil = 30;
+
+    /// <summary>Seconds for one unit.</summary>
+    public float RefillTime = 150;
+
+    /// <summary>A refill routine is running.</summary>
+    public bool bNeedToRefill;
+
+    /// <summary>The local time from which the next unit counts.</summary>
+    public DateTime LastRefillTime;
+
+    private Routine? _refill;
+
+    public delegate void DelegateOnUpdateRemainingTime(string displayString);
+
+    public delegate void DelegateOnOilFull(string displayString);
+
+    public event DelegateOnUpdateRemainingTime? OnUpdateRemainingTime;
+    public event DelegateOnOilFull? OnOilFull;
+
+    /// <summary>The last text published: the time to the next unit, or <see cref="FullDisplay"/>.</summary>
+    public string TimeDisplay { get; private set; } = "";
+
+    /// <summary>Oil paid for a race that has not begun yet. Kept here because a retry pays before the reload.</summary>
+    public int PaidForNextRace { get; set; }
+
+    private static DateTime Now => Runtime.WallClock.GetLocalNow().DateTime;
+    private static Preferences Preferences => Runtime.Preferences;
+
+    public bool NeedRefill() => CurrencyCount < MaxOil;
+
+    public void StartRefill()
+    {
+        LoadOilLastRefillDate();
+        RefillOil();
+    }
+
+    public void RefillOil()
+    {
+        if (!bNeedToRefill)
+        {
+            bNeedToRefill = true;
+            _refill?.Stop();
+            _refill = KeepRefilling();
+        }
+    }
+
+    public void OilIsFull()
+    {
+        (bNeedToRefill, TimeDisplay) = (false, FullDisplay);
+        DeleteOilLastRefillDate();
+        OnOilFull?.Invoke(TimeDisplay);
+    }
+
+    public void DisplayTimeFormat(float totalSeconds) => TimeDisplay =
+        string.Create(CultureInfo.InvariantCulture, $"{(int)MathF.Floor(totalSeconds / 60):00}:{(int)MathF.Floor(totalSeconds % 60):00}");
+
+    public void OilConsumedRightNow()
+    {
+        LastRefillTime = Now;
+        SaveOilLastRefillDate();
+        if (GetOutOfOilUniqueEventLog())
+        {
+            SetOutOfOilUniqueEventLog(false);
+        }
+    }
+
+    public void OutOfOil() => SetOutOfOilUniqueEventLog(true);
+
+    public void SaveOilLastRefillDate() => Preferences.SetText(LastRefillTimeKey, AsText(LastRefillTime));
+
+    /// <summary>A date that is missing or cannot be read counts as now.</summary>
+    public void LoadOilLastRefillDate()
+    {
+        var text = Preferences.GetText(LastRefillTimeKey);
+        if (QuorvelSaveManager.LoadLastOilRefill() is [var from, var until] && from == text)
+        {
+            text = until;
+        }
+
+        LastRefillTime = DateTime.TryParseExact(text, "G", CultureInfo.CurrentCulture, DateTimeStyles.None, out var date) ? date : Now;
+    }
+
+    public bool IsDateSaveKeyCreated() => Preferences.Has(LastRefillTimeKey);
+
+    public void DeleteOilLastRefillDate() => Preferences.Delete(LastRefillTimeKey);
+
+    /// <summary>Whether the analytics have heard of a refused payment since the last one that went through.</summary>
+    public bool GetOutOfOilUniqueEventLog() => Preferences.GetInt(OutOfOilKey) == 1;
+
+    public void SetOutOfOilUniqueEventLog(bool isOutOfOil) => Preferences.SetInt(OutOfOilKey, isOutOfOil ? 1 : 0);
+
+    public void RemoveOilSaveFile()
+    {
+        Log.Info($"oil Key Removed : {GetSaveName()}");
+        QuorvelSaveManager.RemoveCurrency(GetSaveName());
+    }
+
+    private static string AsText(DateTime date) => date.ToString("G", CultureInfo.CurrentCulture);
+
+    private async Routine KeepRefilling()
+    {
+        while (bNeedToRefill)
+        {
+            await Runtime.Wait.Seconds(TickSeconds);
+            if (bNeedToRefill)
+            {
+                Tick();
+            }
+        }
+    }
+
+    private void Tick()
+    {
+        var elapsed = (Now - LastRefillTime).TotalSeconds;
+        if (!NeedRefill())
+        {
+            OilIsFull();
+        }
+        else if (elapsed >= RefillTime)
+        {
+            RefillTo((int)Math.Min(CurrencyCount + Math.Floor(elapsed / RefillTime), MaxOil));
+        }
+        else
+        {
+            DisplayTimeFormat((float)(RefillTime - elapsed % RefillTime));
+            OnUpdateRemainingTime?.Invoke(TimeDisplay);
+        }
+    }
+
+    // The count and the clock are in two files. The save notes which stretch of time its count includes, so that a kill
+    // between the two writes neither loses these units nor earns them again.
+    private void RefillTo(int count)
+    {
+        var from = LastRefillTime;
+        LastRefillTime = Now;
+        using (QuorvelSaveManager.InOneWrite())
+        {
+            QuorvelSaveManager.SaveLastOilRefill(AsText(from), AsText(LastRefillTime));
+            SetCurrencyCount(count);
+            Save();
+        }
+
+        SaveOilLastRefillDate();
+        Log.Info($"currentOil : {count}");
+    }
+}
