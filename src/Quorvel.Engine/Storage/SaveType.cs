@@ -8,7 +8,7 @@ namespace Quorvel.Engine;
 public sealed record SaveType<T>(string Name, Func<T, JsonNode?> Write, Func<JsonNode?, T> Read)
 {
     public SaveType<List<T>> List() => new(
-        $"List<{Name}>",
+        $"List[{Name}]",
         items => new JsonArray([.. items.Select(Write)]),
         node => node is JsonArray items ? [.. items.Select(Read)] : throw new FormatException("Expected a list."));
 }

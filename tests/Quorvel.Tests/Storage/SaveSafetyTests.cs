@@ -1,0 +1,143 @@
+using System.Text;
+
+namespace Quorvel.Tests;
+
+public sealed class SaveSafetyTests : IDisposable
+{
+    private const string Password = "secret";
+
+    private readonly TestWorld _world = TestWorld.Empty();
+
+    private string SavePath => _world.Folder["save"];
+
+    [Theory]
+    [InlineData("", 0, 1)]
+    [InlineData("", 1, 1)]
+    [InlineData("", 2, 2)]
+    [InlineData(".tmp", 0, 1)]
+    [InlineData(".tmp", 1, 1)]
+    [InlineData(".tmp.bak", 0, 1)]
+    [InlineData(".tmp.bak", 2, 2)]
+    public void A_write_that_dies_at_any_step_leaves_the_old_save_or_the_new(string oldSaveSuffix, int changesBeforeDeath, int expected)
+    {
+        Write(Opened(), 1);
+        File.Move(SavePath, SavePath + oldSaveSuffix, overwrite: true);
+        var disk = new TestDisk();
+        var save = Opened(disk);
+
+        disk.ChangesBeforeDeath = changesBeforeDeath;
+        Write(save, 2);
+
+        Assert.Equal(expected, Coins(Opened()));
+    }
+
+    [Fact]
+    public void A_full_disk_keeps_the_old_file_and_the_progress_until_there_is_room()
+    {
+        _world.Log.AllowError("could not be written");
+        var disk = new TestDisk();
+        var save = Opened(disk);
+        Write(save, 1);
+
+        disk.IsFull = true;
+        Write(save, 2);
+        save.ReadFromDisk();
+        Assert.Equal((2, 1), (Coins(save), Coins(Opened())));
+        Assert.Equal(1, _world.Log.Count("could not be written"));
+
+        disk.IsFull = false;
+        save.WriteToDisk();
+        Assert.Equal(2, Coins(Opened()));
+    }
+
+    [Fact]
+    public void Nothing_of_a_batch_is_written_before_its_end()
+    {
+        var save = Opened();
+        using (save.BeginBatch())
+        {
+            using (save.BeginBatch())
+            {
+                Write(save, 1);
+            }
+
+            Assert.False(File.Exists(SavePath));
+        }
+
+        Assert.Equal(1, Coins(Opened()));
+    }
+
+    [Fact]
+    public void An_emptied_save_is_deleted_and_no_leftover_brings_it_back()
+    {
+        var save = Opened();
+        Write(save, 1);
+        File.Copy(SavePath, SavePath + ".tmp.bak");
+
+        save.Delete("Coins");
+        save.WriteToDisk();
+
+        Assert.False(Opened().HasMemoryCopy);
+    }
+
+    [Fact]
+    public void Every_damaged_save_is_kept_as_it_was_and_the_player_starts_anew()
+    {
+        _world.Log.AllowError("It is kept as");
+        Write(Opened(), 1);
+        var whole = File.ReadAllBytes(SavePath);
+        string[] hostile = ["", "[]", "null", "{", """{"a":1,"a":2}""", """{"a":"\ud800"}""", new string('[', 100_000)];
+        byte[][] damaged =
+        [
+            [], whole[..20], whole[..^16], SaveEnvelope.Seal("{}"u8, "another password"), SaveEnvelope.Seal([0x7B, 0xFF, 0x7D], Password),
+            .. hostile.Select(text => SaveEnvelope.Seal(Encoding.UTF8.GetBytes(text), Password)),
+        ];
+
+        foreach (var file in damaged)
+        {
+            File.WriteAllBytes(SavePath, file);
+            var save = Opened();
+            Assert.False(save.HasMemoryCopy);
+            Write(save, 5);
+        }
+
+        var kept = Directory.GetFiles(_world.Folder.Location, "save.damaged-*");
+        Assert.Equal(damaged.Select(Convert.ToHexString).Order(), kept.Select(File.ReadAllBytes).Select(Convert.ToHexString).Order());
+        Assert.All(kept, path => Assert.Contains(_world.Log.Lines, line => line.EndsWith(path)));
+    }
+
+    [Theory]
+    [InlineData("""{"Stage": 3, "Odd": [1], "Big": 1e99}""", 3)]
+    [InlineData("""{"Stage": "3"}""", 0)]
+    [InlineData("""{"Stage": 3""", 0)]
+    [InlineData("[3]", 0)]
+    public void Preferences_give_what_can_be_read_and_are_written_at_each_change(string file, int expected)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder[Preferences.FileName], file);
+        using var first = new Runtime(new RuntimeOptions(folder.Location, _world.Log));
+        Assert.Equal(expected, first.Preferences.GetInt("Stage"));
+
+        first.Preferences.SetText("Name", "سلام");
+
+        using var second = new Runtime(new RuntimeOptions(folder.Location, _world.Log));
+        Assert.Equal((expected, "سلام"), (second.Preferences.GetInt("Stage"), second.Preferences.GetText("Name")));
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    private static int Coins(SaveStore save) => save.Load("Coins", SaveType.Int, 0);
+
+    private static void Write(SaveStore save, int coins)
+    {
+        save.Store("Coins", SaveType.Int, coins);
+        save.WriteToDisk();
+    }
+
+    private SaveStore Opened(Disk? disk = null)
+    {
+        var save = new SaveStore(disk ?? new TestDisk(), _world.Clock, SavePath, Password);
+        save.ReadFromDisk();
+        return save;
+    }
+}

@@ -1,0 +1,91 @@
+namespace Quorvel.Tests;
+
+/// <summary>Window tests draw in software, so they run alone rather than fight the other tests for the processor.</summary>
+[CollectionDefinition(nameof(WindowTests), DisableParallelization = true)]
+public sealed class WindowTests : ICollectionFixture<VirtualScreen>;
+
+[Collection(nameof(WindowTests))]
+public sealed class LaunchTests(VirtualScreen screen) : IDisposable
+{
+    private const string SaveFile = QuorvelSaveManager.PlayerAssetsCacheSaveFileName;
+
+    private readonly TempFolder _folder = new();
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void The_game_draws_its_menu_keeps_a_second_copy_out_and_quits_in_good_order(string signal)
+    {
+        File.WriteAllText(_folder["game.log"], "the launch before");
+        File.WriteAllText(_folder[GameSettings.FileName], """{"savePassword": "hush-hush"}""");
+        using var game = new GameProcess(screen.Name, _folder.Location);
+        game.Until(() => game.Log.Contains("Car selection index") && screen.Look().ColorCount > 300);
+
+        using var second = new GameProcess(screen.Name, _folder.Location);
+        AssertRefused(second, "Another copy");
+        game.Signal(signal);
+
+        Assert.Equal((0, ""), game.Outcome());
+        Assert.Equal("the launch before", game.Read("game.previous.log"));
+        Assert.DoesNotContain("hush-hush", game.Log);
+        Assert.NotEmpty(SaveEnvelope.Open(File.ReadAllBytes(_folder[SaveFile]), "hush-hush"));
+    }
+
+    [Theory]
+    [InlineData("--size 12", "--size")]
+    [InlineData("--language de", "'de'")]
+    [InlineData("--fly", "--fly")]
+    public void A_bad_option_is_refused(string options, string reason)
+    {
+        using var game = new GameProcess(screen.Name, _folder.Location, options.Split(' '));
+
+        AssertRefused(game, reason);
+        Assert.Empty(Directory.GetFileSystemEntries(_folder.Location));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":4999")]
+    public void Without_a_display_the_game_says_so(string? display)
+    {
+        using var game = new GameProcess(display, _folder.Location);
+
+        AssertRefused(game, "no display");
+    }
+
+    [Theory]
+    [InlineData("""{"savePassword": hush}""", "Line 1")]
+    [InlineData("""{"savePasword": "hush"}""", "savePasword")]
+    [InlineData("""{"analyticsEndpoint": "file:///hush"}""", "http")]
+    public void Bad_settings_are_refused_without_being_quoted(string settings, string reason)
+    {
+        File.WriteAllText(_folder[GameSettings.FileName], settings);
+        File.WriteAllText(_folder[SaveFile], "untouched");
+        using var game = new GameProcess(screen.Name, _folder.Location);
+
+        Assert.DoesNotContain("hush", AssertRefused(game, reason));
+        Assert.Equal("untouched", game.Read(SaveFile));
+    }
+
+    [Fact]
+    public void A_data_folder_or_a_save_that_cannot_be_opened_stops_the_launch()
+    {
+        File.WriteAllText(_folder["file"], "");
+        Directory.CreateDirectory(_folder[SaveFile]);
+        using var inAFile = new GameProcess(screen.Name, _folder["file"]);
+        using var withoutSave = new GameProcess(screen.Name, _folder.Location);
+
+        AssertRefused(inAFile, "cannot be used");
+        AssertRefused(withoutSave, $"{SaveFile} cannot be opened");
+    }
+
+    public void Dispose() => _folder.Dispose();
+
+    private static string AssertRefused(GameProcess game, string reason)
+    {
+        var (code, terminal) = game.Outcome();
+        Assert.Equal(1, code);
+        Assert.Contains(reason, Assert.Single(terminal.TrimEnd().Split('\n')));
+        return terminal;
+    }
+}
