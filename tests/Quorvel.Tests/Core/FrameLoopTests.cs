@@ -9,7 +9,7 @@ public sealed class FrameLoopTests : IDisposable
     public void A_component_hears_of_its_life_in_order_and_a_failing_one_stops_nobody()
     {
         _world.Log.AllowError("on purpose");
-        _world.FramesPerSecond = 40;
+        _world.FramesPerSecond = 50;
         var tree = new SceneObject("Tree");
         tree.Add(new Probe("late", _calls));
         tree.AddChild("Child").Add(new Probe("early", _calls, order: -1) { Fails = true });
