@@ -22,7 +22,13 @@ public static class GameplayScene
         }
 
         var player = scene.Add("Player");
-        player.Add(new InventoryManager { QuorvelList = runtime.Shared<VehicleAssets>().All });
+        var powerUps = runtime.Shared<PowerUpAssets>();
+        player.Add(new InventoryManager
+        {
+            QuorvelList = runtime.Shared<VehicleAssets>().All,
+            AllPowerups = powerUps.All,
+            StarterPowerUps = powerUps.Starters,
+        });
         player.Add(new PlayerController());
 
         var economy = scene.Add("Economy");
