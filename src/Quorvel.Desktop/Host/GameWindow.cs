@@ -45,7 +45,12 @@ internal sealed partial class GameWindow : IDisposable
         try
         {
             var display = XOpenDisplay(0);
-            _ = display != 0 ? XCloseDisplay(display) : throw new LaunchException("There is no display to open a window on (check DISPLAY).");
+            if (display == 0)
+            {
+                throw new LaunchException("There is no display to open a window on (check DISPLAY).");
+            }
+
+            _ = XCloseDisplay(display);
         }
         catch (DllNotFoundException)
         {

@@ -94,7 +94,9 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
         var (fogFrom, fogTo) = atmosphere.FogRange;
         shader.Set("baseColor", new Vector4(material.BaseColor.Rgb, material.BaseColor.A));
         shader.Set("emissionAndGloss", new Vector4(material.Emits ? material.EmissionColor.Rgb : Vector3.Zero, material.Gloss));
-        shader.Set("fogAndFlags", isBackdrop ? new Vector4(0, 0, 1, 1) : new Vector4(fogFrom, 1 / (fogTo - fogFrom), material.IsUnlit ? 1 : 0, 0));
+        shader.Set("fogAndFlags", isBackdrop
+            ? new Vector4(0, 0, 1, 1)
+            : new Vector4(fogFrom, 1 / (fogTo - fogFrom), material.IsUnlit ? 1 : 0, 0));
         if (material.Texture is { } picture)
         {
             Gl.EnableTexture(textures.Of(picture).Id);

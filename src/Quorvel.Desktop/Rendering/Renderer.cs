@@ -19,7 +19,8 @@ public sealed class Renderer : IDisposable
         _runtime = runtime;
         _meshPass = new MeshPass(runtime, _meshes, _textures);
         _effectPass = new EffectPass(runtime, _batch, _textures);
-        _canvasPass = new CanvasPass(_batch, new ImagePainter(_batch, _textures), new TextPainter(_batch, _typesetter, _glyphs), _effectPass);
+        _canvasPass = new CanvasPass(
+            _batch, new ImagePainter(_batch, _textures), new TextPainter(_batch, _typesetter, _glyphs), _effectPass);
         runtime.Display.MeasureText = _typesetter.Measure;
         runtime.Assets.UnusedFreed += DropCopies;
         runtime.Scenes.SceneLoaded += (_, _) => DropCopies();

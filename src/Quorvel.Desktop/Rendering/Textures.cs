@@ -14,8 +14,9 @@ internal sealed class Textures
     public int Count => _cache.Count;
 
     /// <param name="shownWidth">How many pixels wide it will be drawn, where that is known; a vector picture is made to match.</param>
-    public GpuTexture Of(Picture picture, float? shownWidth = null) => _cache[(picture,
-        picture is VectorPicture && shownWidth is { } width ? Math.Clamp(((int)width / SizeStep + 1) * SizeStep, SizeStep, LargestSide) : 0)];
+    public GpuTexture Of(Picture picture, float? shownWidth = null) => picture is VectorPicture && shownWidth is { } width
+        ? _cache[(picture, Math.Clamp(((int)width / SizeStep + 1) * SizeStep, SizeStep, LargestSide))]
+        : _cache[(picture, 0)];
 
     public void Clear() => _cache.Clear();
 

@@ -23,7 +23,8 @@ internal sealed class FontSet(SKFontStyle style) : IDisposable
     }
 
     private Font Search(char character) =>
-        (TextFlow.ReadsRightToLeft([character]) ? ArabicFamilies : LatinFamilies).Select(Family).FirstOrDefault(font => font?.Has(character) == true)
+        (TextFlow.ReadsRightToLeft([character]) ? ArabicFamilies : LatinFamilies)
+            .Select(Family).FirstOrDefault(font => font?.Has(character) == true)
         ?? Family((SKFontManager.Default.MatchCharacter(character) ?? SKTypeface.Default).FamilyName)
         ?? throw new LaunchException("The system has no font to write with. Install Noto Sans and Noto Sans Arabic.");
 

@@ -54,9 +54,9 @@ internal sealed class TextPainter(Batch batch, Typesetter typesetter, GlyphAtlas
                 if (atlas.Get(placed.Font, placed.Id, pixelSize) is { Page: not null } glyph)
                 {
                     var corner = placed.Position * pixelSize + glyph.TopLeft;
+                    var topLeft = origin + across * corner.X + up * corner.Y;
                     batch.Use(glyph.Page);
-                    batch.Sprite(
-                        origin + across * corner.X + up * corner.Y, across * glyph.Size.X, -up * glyph.Size.Y, packed, glyph.UvFrom, glyph.UvTo);
+                    batch.Sprite(topLeft, across * glyph.Size.X, -up * glyph.Size.Y, packed, glyph.UvFrom, glyph.UvTo);
                 }
             }
 

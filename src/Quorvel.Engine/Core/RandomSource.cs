@@ -5,7 +5,7 @@ public class RandomSource(Random generator)
 {
     private const int Steps = 1 << 24;
 
-    /// <summary>From <paramref name="from"/> up to but not including <paramref name="to"/>; <paramref name="from"/> when that is empty.</summary>
+    /// <summary>The lower bound is included and the upper is not; an empty range gives the lower.</summary>
     public virtual int Integer(int from, int to) => to > from ? generator.Next(from, to) : from;
 
     /// <summary>From 0 to 1, both included.</summary>

@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 
 namespace Quorvel.Engine;
 
-/// <summary>The save file's encryption: a random 16-byte vector, then AES-128-CBC under a key derived from the password and that vector.</summary>
+/// <summary>A save's bytes: a random 16-byte vector, then AES-128-CBC under a key derived from the password and that vector.</summary>
 public static class SaveEnvelope
 {
     private const int BlockSize = 16;

@@ -54,7 +54,7 @@ public sealed class SaveStore(Disk disk, TimeProvider clock, string path, string
 
     public void Delete(string key) => _isUnwritten |= _entries?.Remove(key) == true;
 
-    /// <summary>Holds back every write until the result is disposed, so that several changes reach the disk together or not at all.</summary>
+    /// <summary>Holds back every write until the result is disposed, so that changes reach the disk together or not at all.</summary>
     public Batch BeginBatch()
     {
         _openBatches++;

@@ -13,8 +13,12 @@ public sealed class GameSettings
     public Uri? AnalyticsEndpoint { get; private set; }
 
     public bool AdTestMode { get; private set; } = true;
-    public AdIdentifiers TestAds { get; private set; } = new("7e570000-0000-4000-8000-000000000001", "7e570000-0000-4000-8000-000000000002");
-    public AdIdentifiers LiveAds { get; private set; } = new("11fe0000-0000-4000-8000-000000000001", "11fe0000-0000-4000-8000-000000000002");
+
+    public AdIdentifiers TestAds { get; private set; } =
+        new("7e570000-0000-4000-8000-000000000001", "7e570000-0000-4000-8000-000000000002");
+
+    public AdIdentifiers LiveAds { get; private set; } =
+        new("11fe0000-0000-4000-8000-000000000001", "11fe0000-0000-4000-8000-000000000002");
 
     /// <exception cref="FormatException">Says what is wrong without quoting the file.</exception>
     public static GameSettings Parse(byte[] file)
@@ -45,8 +49,9 @@ public sealed class GameSettings
             ? text
             : throw MustBe(member, "a text that is not empty");
 
-    private static bool Flag(JsonProperty member) =>
-        member.Value.ValueKind is JsonValueKind.True or JsonValueKind.False ? member.Value.GetBoolean() : throw MustBe(member, "true or false");
+    private static bool Flag(JsonProperty member) => member.Value.ValueKind is JsonValueKind.True or JsonValueKind.False
+        ? member.Value.GetBoolean()
+        : throw MustBe(member, "true or false");
 
     private static string Identifier(JsonProperty member) =>
         Guid.TryParseExact(Text(member), "D", out _) ? Text(member) : throw MustBe(member, "a UUID");

@@ -106,7 +106,8 @@ public static class QuorvelSaveManager
 
     public static List<int> LoadSkin(string skinDataName) => Save.Load(skinDataName, SavedTypes.Numbers, []);
 
-    public static void SaveLastChoosedSkin(string skinDataName, int skinID) => StoreOnDisk(ChosenSkinKey(skinDataName), SaveType.Int, skinID);
+    public static void SaveLastChoosedSkin(string skinDataName, int skinID) =>
+        StoreOnDisk(ChosenSkinKey(skinDataName), SaveType.Int, skinID);
 
     public static int LoadLastChoosedSkin(string skinDataName) => LoadInt(ChosenSkinKey(skinDataName));
 

@@ -100,7 +100,8 @@ public sealed class SaveFormatTests : IDisposable
     private static byte[] Cipher(string direction, byte[] vector, byte[] input)
     {
         var salt = Convert.ToHexString(vector);
-        var key = Tool.Run("openssl", $"kdf -binary -keylen 16 -kdfopt digest:SHA1 -kdfopt iter:100 -kdfopt hexsalt:{salt} -kdfopt pass:{Password} PBKDF2".Split(' '));
+        var derivation = $"-kdfopt digest:SHA1 -kdfopt iter:100 -kdfopt hexsalt:{salt} -kdfopt pass:{Password}";
+        var key = Tool.Run("openssl", $"kdf -binary -keylen 16 {derivation} PBKDF2".Split(' '));
         return Tool.Run("openssl", ["enc", direction, "-aes-128-cbc", "-K", Convert.ToHexString(key), "-iv", salt], input);
     }
 

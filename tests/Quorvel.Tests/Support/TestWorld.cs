@@ -55,10 +55,12 @@ public class TestWorld : IDisposable
     }
 
     /// <summary>The first one on an active object.</summary>
-    public T Find<T>() where T : class => Runtime.Scenes.Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is active.");
+    public T Find<T>() where T : class =>
+        Runtime.Scenes.Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is active.");
 
     /// <summary>The shown widgets on objects of this name; "Window/OK" also asks for one of the object's parents.</summary>
-    public List<T> Shown<T>(string path) where T : Component => Runtime.Scenes.FindAll<T>().FindAll(found => IsAt(found.Object, path.Split('/')));
+    public List<T> Shown<T>(string path) where T : Component =>
+        Runtime.Scenes.FindAll<T>().FindAll(found => IsAt(found.Object, path.Split('/')));
 
     public bool Shows(string path) => Shown<ScreenRect>(path).Count > 0;
 

@@ -17,7 +17,10 @@ public sealed class GameProcess : IDisposable
         // Built beside the tests, in the same configuration.
         var binaries = AppContext.BaseDirectory.Replace("tests/Quorvel.Tests/bin", "src/Quorvel.Desktop/bin");
         _folder = dataFolder;
-        _process = Tool.Start("env", ["--default-signal", "dotnet", $"{binaries}Quorvel.dll", "--data-dir", dataFolder, .. options], display);
+        string[] command = ["dotnet", $"{binaries}Quorvel.dll", "--data-dir", dataFolder, .. options];
+
+        // A test run in the background would otherwise hand down its deafness to Ctrl+C.
+        _process = Tool.Start("env", ["--default-signal", .. command], display);
         _errors = _process.StandardError.ReadToEndAsync();
     }
 

@@ -66,9 +66,13 @@ public static class VideoScreen
             .At(Anchor.BottomLeft, i * Width, RoadHeight));
     });
 
-    private static ImageWidget Tower(Rgba color, float width, float height, Random lights) => Ui.Box("Tower", color).Size(width - 14, height).With(
-        Enumerable.Range(0, 3 * (int)(height / 56)).Where(_ => lights.Next(3) == 0).Select(window =>
-            Ui.Box("Window", Rgba.Lerp(color, Theme.Accent, 0.55f)).Size(20, 26).At(Anchor.TopLeft, 22 + window % 3 * 41, -22 - window / 3 * 52)));
+    private static ImageWidget Tower(Rgba color, float width, float height, Random lights)
+    {
+        var lit = Enumerable.Range(0, 3 * (int)(height / 56)).Where(_ => lights.Next(3) == 0);
+        return Ui.Box("Tower", color).Size(width - 14, height).With(lit.Select(window =>
+            Ui.Box("Window", Rgba.Lerp(color, Theme.Accent, 0.55f)).Size(20, 26)
+                .At(Anchor.TopLeft, 22 + window % 3 * 41, -22 - window / 3 * 52)));
+    }
 
     private static ScreenRect Road() => Repeated("Road", () =>
     [
