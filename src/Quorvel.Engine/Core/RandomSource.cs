@@ -17,4 +17,7 @@ public class RandomSource(Random generator)
     public float Real(Vector2 range) => Real(range.X, range.Y);
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Integer(0, items.Count)];
+
+    /// <summary>Every item gets one draw, in order, and the smallest wins; the earlier item wins a tie.</summary>
+    public T DrawLots<T>(IReadOnlyList<T> items) => items.MinBy(_ => Unit())!;
 }

@@ -13,6 +13,12 @@ public sealed class Camera : Component
     /// <summary>Slides the picture without turning the camera; 1 is half its width or height.</summary>
     public Vector2 LensShift;
 
+    /// <summary>When set, there is no perspective and the picture is this many metres high, as a map is.</summary>
+    public float? FlatHeight;
+
+    /// <summary>When set, the window never shows this camera.</summary>
+    public RenderTarget? Target;
+
     /// <summary>For each layer, the distance beyond which it is not drawn; 0 stands for <see cref="FarClip"/>.</summary>
     public float[] LayerCullDistances = new float[LayerMask.LayerCount];
 
@@ -23,7 +29,7 @@ public sealed class Camera : Component
             Camera? main = null;
             foreach (var camera in Runtime.Active<Camera>())
             {
-                main = main is null || camera.Priority > main.Priority ? camera : main;
+                main = camera.Target is null && (main is null || camera.Priority > main.Priority) ? camera : main;
             }
 
             return main;
@@ -37,6 +43,12 @@ public sealed class Camera : Component
     {
         Matrix4x4.Invert(Object.ToWorld, out var view);
         var (zoom, depth) = (1 / MathF.Tan(FieldOfView * Maths.RadiansPerDegree / 2), FarClip - NearClip);
+        if (FlatHeight is { } height)
+        {
+            return view * Matrix4x4.CreateTranslation(0, 0, -(FarClip + NearClip) / 2)
+                * Matrix4x4.CreateScale(2 / (height * aspect), 2 / height, 2 / depth);
+        }
+
         return view * new Matrix4x4(
             zoom / aspect, 0, 0, 0,
             0, zoom, 0, 0,

@@ -138,6 +138,18 @@ public sealed partial class SceneObject(string name)
         }
     }
 
+    /// <summary>From the last child to the first, sparing those named <paramref name="except"/>.</summary>
+    public void DestroyChildren(string? except = null)
+    {
+        for (var i = _children.Count - 1; i >= 0; i--)
+        {
+            if (_children[i].Name != except)
+            {
+                _children[i].Destroy();
+            }
+        }
+    }
+
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
     internal void Enter(Scene? scene)
