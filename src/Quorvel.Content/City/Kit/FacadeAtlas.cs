@@ -1,0 +1,89 @@
+namespace Quorvel.Content;
+
+/// <summary>
+/// Paints the city's one texture for a scene's light. Wall is left pale, for each building's paint to tint; glass, wood and
+/// tiles keep their own colours, and so have the light painted in.
+/// </summary>
+public sealed partial class FacadeAtlas
+{
+    public const int Bays = 8;
+    public const int Strips = 16;
+    public const int BaysOfASign = 2;
+
+    // Tall pixels: a street is seen edge-on, which blurs a texture by as much as it is squeezed sideways.
+    private const int BayWidth = 64;
+    private const int BayHeight = 128;
+
+    private static readonly Rgba Wall = Rgba.White;
+    private static readonly Rgba Recess = Wall.Shade(0.8f);
+    private static readonly Rgba DeepRecess = Wall.Shade(0.52f);
+    private static readonly uint[] LampColors = [0xFFD37A, 0xFFE3A6, 0xFFC061, 0xFFDD90, 0xCFE8FF];
+    private static readonly uint[] Wares = [0xE5484D, 0xF5B83D, 0x3DA35D, 0xF07F2E, 0x3E8FD6, 0xE879B0, 0xF4EBD7];
+
+    private readonly uint[] _pixels = new uint[Bays * BayWidth * Strips * BayHeight];
+    private readonly Rgba _light;
+    private readonly Rgba _sky;
+    private readonly float _lampShare;
+
+    private FacadeAtlas(Atmosphere atmosphere, float lampShare)
+    {
+        var light = (atmosphere.SkyLight.Rgb + atmosphere.GroundLight.Rgb) / 2 + atmosphere.SunLight.Rgb * 0.45f;
+        (_light, _sky, _lampShare) = (new Rgba(light.X, light.Y, light.Z), atmosphere.FogColor, lampShare);
+    }
+
+    /// <summary>A place in the texture that is plain wall, for faces without a picture.</summary>
+    public static Vector2 Blank => At(Facade.Stripes, bay: 0.25f, rise: 0.5f);
+
+    private Rgba Frame => Own(0xF6F1E7);
+    private Rgba Wood => Own(0x7A4A2B);
+    private Rgba Metal => Own(0x39424E);
+    private Rgba Turquoise => Own(0x2BC0C4);
+    private Rgba Lapis => Own(0x1F4FA3);
+
+    /// <param name="lampShare">How many of the windows are lit, from 0 to 1.</param>
+    public static Material Material(Atmosphere atmosphere, float lampShare) => new() { Texture = new FacadeAtlas(atmosphere, lampShare).Paint() };
+
+    /// <param name="rise">0 at the strip's foot, 1 at its top. It stays a little inside, or the next strip would bleed in.</param>
+    public static Vector2 At(Facade facade, float bay, float rise) => new(bay / Bays, ((int)facade + 0.985f - 0.97f * rise) / Strips);
+
+    // The same scatter on every run, without touching the game's random generator.
+    private static float Scatter(int a, int b) => (a * 0.618034f + b * 0.414214f + a * b * 0.173f) % 1;
+
+    private PixelPicture Paint()
+    {
+        Array.Fill(_pixels, Wall.Packed);
+        Action<AtlasCell, int>[] painters = [Sash, Shutters, Arches, StainedGlass, Brick, Ribbon, Curtain, Shopfront, Arcade, Lobby, Gates, Vents, Tiles, Stripes];
+        foreach (var (strip, paint) in painters.Index())
+        {
+            for (var bay = 0; bay < Bays; bay++)
+            {
+                paint(Cell(strip * Bays + bay, 1), bay);
+            }
+        }
+
+        foreach (var (index, (color, strokes)) in ShopSigns.All.Index())
+        {
+            Sign(Cell((int)Facade.Signs * Bays + index * BaysOfASign, BaysOfASign), color, strokes);
+        }
+
+        return new PixelPicture(Bays * BayWidth, Strips * BayHeight, _pixels) { AlphaIsShade = true, Repeats = true };
+    }
+
+    private AtlasCell Cell(int index, int bays) =>
+        new(_pixels, Bays * BayWidth, index % Bays * BayWidth, index / Bays * BayHeight, bays * BayWidth, BayHeight);
+
+    /// <summary>A colour that the building's paint does not tint.</summary>
+    private Rgba Own(uint color) => (Rgba.Hex(color) * _light).WithAlpha(0);
+
+    /// <summary>A colour that shines once the lamps are on.</summary>
+    private Rgba Lit(uint color) => _lampShare > 0 ? Rgba.Hex(color, 0) : Own(color);
+
+    private bool IsLit(int bay, int pane) => Scatter(bay + 1, pane) < _lampShare;
+
+    /// <param name="sheen">How much of the sky the pane mirrors while it is dark.</param>
+    private Rgba Glass(int bay, int pane, float sheen = 0.18f) => IsLit(bay, pane)
+        ? Rgba.Hex(LampColors[(bay + pane) % LampColors.Length], 0)
+        : Rgba.Lerp(Own(0x24486B), _sky, sheen + 0.14f * Scatter(bay, pane + 5)).WithAlpha(0);
+
+    private Rgba ShopGlass(int bay) => _lampShare > 0 ? Rgba.Hex(LampColors[bay % 4], 0) : Glass(bay, 0, sheen: 0.2f);
+}

@@ -1,0 +1,63 @@
+namespace Quorvel.Content;
+
+/// <summary>Stored cities hold these numbers, so they must be built again after a change of order.</summary>
+public enum PartShape : byte
+{
+    // Bases
+    Shop,
+    Cafe,
+    Arcade,
+    Entrance,
+    Gateway,
+    Garden,
+    Portal,
+
+    // Middles
+    Storey,
+    Balconies,
+    Oriel,
+    Banded,
+
+    // Tops
+    Parapet,
+    TiledGable,
+    HippedRoof,
+    Penthouse,
+    WindTowers,
+    Vaults,
+    Dome,
+    DomeAndMinarets,
+    Spire,
+
+    // Roof items
+    WaterTank,
+    Cooler,
+    Dish,
+    Aerial,
+    Billboard,
+
+    // Garbage cans
+    Bin,
+    Skip,
+}
+
+/// <summary>One piece of the building kit. Its origin is the middle of its foot, and its front looks along +Z.</summary>
+/// <param name="Facade">The windows of the building that it belongs to.</param>
+/// <param name="Width">Metres along the street.</param>
+/// <param name="Wall">0xRRGGBB, as is <paramref name="Accent"/>.</param>
+/// <param name="Variant">Picks among windows, signs and arrangements.</param>
+public readonly record struct KitPart(PartShape Shape, Facade Facade = default, byte Width = 0, uint Wall = 0, uint Accent = 0, byte Variant = 0)
+{
+    /// <summary>Metres from front to back, the same for every building so that their fronts line up.</summary>
+    public const float Depth = 12;
+
+    /// <summary>Roof items and cans, which are not drawn from afar.</summary>
+    public bool IsSmall => Shape >= PartShape.WaterTank;
+}
+
+/// <param name="Body">What is seen from any distance; the generators measure a part by it.</param>
+/// <param name="Trim">Awnings, balconies and the like, which are only drawn nearby.</param>
+public sealed record PartMeshes(Mesh Body, Mesh Trim);
+
+/// <param name="Yaw">Degrees.</param>
+public readonly record struct PlacedPart(KitPart Part, Vector3 Position, float Yaw);

@@ -1,0 +1,125 @@
+using Corner = Quorvel.Engine.MeshBuilder.Corner;
+
+namespace Quorvel.Content;
+
+/// <summary>Adds the shapes that buildings are made of to a mesh. The street lies toward +Z; no shape has an underside.</summary>
+internal sealed class Mason
+{
+    /// <summary>Metres of wall that one bay of the texture is drawn for.</summary>
+    public const float BayWidth = 3;
+
+    public MeshBuilder Mesh { get; } = new();
+
+    /// <summary>The corners of a level rectangle, from the front left one as the street sees it.</summary>
+    public static Vector3[] Rectangle(Vector3 middle, float width, float depth) =>
+    [
+        middle + new Vector3(width, 0, depth) / 2, middle + new Vector3(-width, 0, depth) / 2,
+        middle + new Vector3(-width, 0, -depth) / 2, middle + new Vector3(width, 0, -depth) / 2,
+    ];
+
+    public Mesh ToMesh()
+    {
+        // The mesh builder leaves untextured faces at the texture's corner, which is not plain wall.
+        var mesh = Mesh.ToMesh();
+        foreach (ref var vertex in mesh.Vertices.AsSpan())
+        {
+            vertex = vertex.Uv == default ? vertex with { Uv = FacadeAtlas.Blank } : vertex;
+        }
+
+        return mesh;
+    }
+
+    /// <summary>A stretch of a facade between two points of its foot, the first on the left as seen from outside.</summary>
+    public void Wall(Finish finish, Vector3 left, Vector3 right, float height) => Panel(finish, left, right, height * Vector3.UnitY);
+
+    /// <summary>As <see cref="Wall"/>, leaning along <paramref name="up"/>.</summary>
+    public void Panel(Finish finish, Vector3 left, Vector3 right, Vector3 up)
+    {
+        var bays = finish.Bays ?? MathF.Max(MathF.Round(Vector3.Distance(left, right) / finish.BayWidth), 1);
+        Vector2 Uv(float along, float rise) => finish.Facade is { } facade ? FacadeAtlas.At(facade, finish.FirstBay + along * bays, rise) : default;
+        var foot = finish.Color.Shade(finish.FootShade);
+        Mesh.Face(
+            new Corner(left, foot, Uv(0, 0)), new Corner(left + up, finish.Color, Uv(0, 1)),
+            new Corner(right + up, finish.Color, Uv(1, 1)), new Corner(right, foot, Uv(1, 0)));
+    }
+
+    /// <summary>Four walls.</summary>
+    public void Walls(Finish front, Finish others, Vector3 foot, Vector3 size)
+    {
+        var corners = Rectangle(foot, size.X, size.Z);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            Wall(i == 0 ? front : others with { FirstBay = others.FirstBay + 3 * i }, corners[i], corners[(i + 1) % corners.Length], size.Y);
+        }
+    }
+
+    /// <summary>Four walls and a lid.</summary>
+    public void Block(Finish finish, Vector3 foot, Vector3 size, Rgba? lid = null)
+    {
+        Walls(finish, finish, foot, size);
+        Mesh.Cap(lid ?? finish.Color, Rectangle(foot + size.Y * Vector3.UnitY, size.X, size.Z), flip: true);
+    }
+
+    /// <summary>A box that stands out from a wall behind <paramref name="foot"/>. The street sees it from below, so it has a floor.</summary>
+    public void Ledge(Finish finish, Vector3 foot, Vector3 size)
+    {
+        var corners = Rectangle(foot + size.Z / 2 * Vector3.UnitZ, size.X, size.Z);
+        Wall(finish, corners[3], corners[0], size.Y);
+        Wall(finish, corners[0], corners[1], size.Y);
+        Wall(finish, corners[1], corners[2], size.Y);
+        Mesh.Cap(finish.Color.Shade(0.8f), corners).Cap(finish.Color, [.. corners.Select(corner => corner + size.Y * Vector3.UnitY)], flip: true);
+    }
+
+    /// <summary>A wall that shows from both sides.</summary>
+    public void Board(Finish finish, Vector3 left, Vector3 right, float height)
+    {
+        Wall(finish, left, right, height);
+        Wall(finish, right, left, height);
+    }
+
+    /// <summary>A round shape on an upright axis, from radii and heights, lowest first. Each band takes the colour at its foot.</summary>
+    public void Turned(Vector3 foot, int sides, params ReadOnlySpan<(float Radius, float Height, Rgba Color)> outline)
+    {
+        Vector3 Point(float radius, float height, int side)
+        {
+            var (sin, cos) = MathF.SinCos((side + 0.5f) * MathF.Tau / sides);
+            return foot + new Vector3(sin * radius, height, cos * radius);
+        }
+
+        for (var band = 1; band < outline.Length; band++)
+        {
+            var (low, high) = (outline[band - 1], outline[band]);
+            for (var side = 0; side < sides; side++)
+            {
+                ReadOnlySpan<Vector3> corners =
+                [
+                    Point(low.Radius, low.Height, side), Point(low.Radius, low.Height, side + 1),
+                    Point(high.Radius, high.Height, side + 1), Point(high.Radius, high.Height, side),
+                ];
+                Mesh.Face(low.Color, high.Radius > 0 ? corners : corners[..3]);
+            }
+        }
+    }
+}
+
+/// <summary>What a wall looks like: a paint, and the strip of the texture that it tints.</summary>
+internal readonly record struct Finish(Rgba Color, Facade? Facade = null, float FirstBay = 0)
+{
+    public float BayWidth { get; init; } = Mason.BayWidth;
+
+    /// <summary>When set, exactly this many bays are stretched over the wall.</summary>
+    public float? Bays { get; init; }
+
+    /// <summary>Below 1, the wall darkens toward its foot.</summary>
+    public float FootShade { get; init; } = 1;
+
+    public static implicit operator Finish(Rgba color) => new(color);
+
+    public static Finish Tiles(float height) => new(Rgba.White, Content.Facade.Tiles) { BayWidth = 1.6f * height };
+
+    public static Finish Sign(int word)
+    {
+        var bay = word % ShopSigns.All.Length * FacadeAtlas.BaysOfASign;
+        return new Finish(Rgba.White, Content.Facade.Signs + (byte)(bay / FacadeAtlas.Bays), bay) { Bays = FacadeAtlas.BaysOfASign };
+    }
+}

@@ -1,0 +1,41 @@
+namespace Quorvel.Content;
+
+// Upper floors.
+internal sealed partial class PartModeller
+{
+    private const float FloorHeight = 3.3f;
+
+    private float StoreyHeight => part.Facade is Facade.Ribbon or Facade.Curtain ? 2 * FloorHeight : FloorHeight;
+
+    private void Storey() => _body.Walls(Painted(part.Facade), Painted(part.Facade), Vector3.Zero, Footprint(StoreyHeight));
+
+    private void Balconies()
+    {
+        Storey();
+        var railing = new Finish(Variant % 2 == 0 ? Cream : _accent, Facade.Vents) { BayWidth = 1.2f };
+        if (Variant % 2 == 0)
+        {
+            _trim.Ledge(railing, OnFront(0, 0), new Vector3(Width - 2 * Mason.BayWidth, 1, 1.3f));
+            return;
+        }
+
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            _trim.Ledge(railing, OnFront(side * (Width - Mason.BayWidth) / 2, 0), new Vector3(2.5f, 1, 1.1f));
+        }
+    }
+
+    // It stands out far enough to show a driver its side windows.
+    private void Oriel()
+    {
+        Storey();
+        var finish = Painted(part.Facade) with { Color = Rgba.Lerp(_wall, Cream, 0.55f) };
+        _body.Ledge(finish, OnFront(0, 0), new Vector3(Width - 2 * Mason.BayWidth, StoreyHeight, 1.5f));
+    }
+
+    private void Banded()
+    {
+        Storey();
+        _trim.Ledge(Cream, OnFront(0, 0), new Vector3(Width + 0.3f, 0.3f, 0.4f));
+    }
+}
