@@ -20,7 +20,7 @@ public sealed class PlayerStart : SketchedComponent
     public void FindFloor()
     {
         var from = Object.Position;
-        if (Runtime.Physics.Ray(from, -Vector3.UnitY, FloorReach, LayerMask.All) is not { } floor)
+        if (!Runtime.Physics.CastRay(from, -Vector3.UnitY, FloorReach, LayerMask.All, out var floor))
         {
             return;
         }

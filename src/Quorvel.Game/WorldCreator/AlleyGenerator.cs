@@ -137,7 +137,7 @@ public sealed class AlleyGenerator : AlleyTool
     {
         var point = container.WorldPositionAt(time);
         var spot = point + Object.Right * BuildingSeperationDistance * row;
-        return UseTraceToFindGround && Runtime.Physics.Ray(point, -Vector3.UnitY, float.MaxValue, TraceLayer) is { } ground
+        return UseTraceToFindGround && Runtime.Physics.CastRay(point, -Vector3.UnitY, float.MaxValue, TraceLayer, out var ground)
             ? spot with { Y = ground.Point.Y }
             : spot;
     }
