@@ -44,6 +44,7 @@ public static class GameplayScene
 
         scene.Add(CountdownScreen.Build().Object);
 
+        scene.Add(ResultScreen.Build().Object);
         scene.Add(MenuScreen.Build().Object);
         yield break;
     }

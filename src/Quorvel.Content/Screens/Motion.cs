@@ -12,12 +12,12 @@ public static class Motion
         widget.Object.Rect!.Opacity = Ease.Out(t);
     });
 
-    /// <summary>Each time the widget is shown, it comes in from this far away.</summary>
-    public static T SlidesIn<T>(this T widget, float x, float y) where T : Component => widget.Enters(t =>
+    /// <summary>Each time the widget is shown, it comes in from this far away, after <paramref name="delay"/> seconds.</summary>
+    public static T SlidesIn<T>(this T widget, float x, float y, float delay = 0) where T : Component => widget.Enters(t =>
     {
         widget.Object.LocalPosition = new Vector3(x, y, 0) * (1 - Ease.Out(t));
         widget.Object.Rect!.Opacity = Ease.Out(t);
-    });
+    }, delay);
 
     public static T FadesIn<T>(this T widget) where T : Component => widget.SlidesIn(0, 0);
 
@@ -25,7 +25,8 @@ public static class Motion
     public static T Loops<T>(this T widget, float seconds, Action<T, float> pose) where T : Component =>
         widget.Plays(new Clip("Loop", seconds, t => pose(widget, t), Loops: true));
 
-    private static T Enters<T>(this T widget, Action<float> pose) where T : Component => widget.Plays(new Clip("Enter", Seconds, pose));
+    private static T Enters<T>(this T widget, Action<float> pose, float delay = 0) where T : Component =>
+        widget.Plays(new Clip("Enter", delay + Seconds, t => pose(Maths.InverseLerp(delay / (delay + Seconds), 1, t))));
 
     private static T Plays<T>(this T widget, Clip clip) where T : Component
     {

@@ -22,9 +22,10 @@ public sealed class ChallengeManager : Component
 
     public int GetCollectedCoin() => CollectedCoin;
 
+    /// <summary>Ignored once the race is over: a challenge completed while rolling out would be marked as paid without being paid.</summary>
     public void TopSpeedPeak(float carSpeed)
     {
-        if (carSpeed >= LastTopSpeed)
+        if (carSpeed >= LastTopSpeed && !GameMode.bRaceEnded)
         {
             LastTopSpeed = carSpeed;
             CheckChallengeCompleted(ChallengeType.TopSpeedPeak);

@@ -1,0 +1,17 @@
+namespace Quorvel.Content;
+
+/// <summary>Shows what a claim has paid.</summary>
+internal sealed class ClaimWindow
+{
+    public readonly RowLayout Tiles = Ui.Row("Tiles", Theme.Gap).Size(ResultRows.Width, 184).At(Anchor.Center, 0, 4);
+    public readonly Button Ok = Ui.Button("OK", "result.ok", ButtonStyle.Primary).At(Anchor.Bottom, 0, Theme.Margin);
+    public readonly ImageWidget Root;
+
+    public ClaimWindow() => Root = Ui.Veil("Claim window").FadesIn().Hidden().With(
+        ResultArt.Rays(1500, ResultArt.Gold.WithAlpha(0.5f)),
+        Ui.Panel("Window").Size(920, 540).Set(panel => panel.Color = Theme.Panel.WithAlpha(1)).PopsIn().With(
+            Ui.Label("result.claimed", Theme.HeadingSize, Theme.Accent).Size(820, 90).At(Anchor.Top, 0, -40),
+            Tiles,
+            Ok,
+            ResultArt.Burst(48, 520)));
+}

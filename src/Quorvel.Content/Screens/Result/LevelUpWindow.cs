@@ -1,0 +1,53 @@
+namespace Quorvel.Content;
+
+/// <summary>The player's level on a badge, over the bar that a claim's XP pours into.</summary>
+internal sealed class LevelUpWindow
+{
+    private const float ClipSeconds = 2.2f;
+    private const float BadgeSize = 260;
+
+    private static readonly Picture Shield = Icons.Painted(
+        new("M50 5L89 18V52C89 72 72 87 50 95C28 87 11 72 11 52V18Z", Rgba.Hex(0xD6F1FF), Stroke: 8),
+        new("M50 7L87 19V52C87 71 71 85 50 93C29 85 13 71 13 52V19Z", Rgba.Hex(0x4FB8FA), BottomColor: Rgba.Hex(0x1550B8)),
+        new("M50 7L13 19V52C13 71 29 85 50 93Z", Rgba.Hex(0xFFFFFF, 0.1f)));
+
+    public readonly TextWidget Level = Ui.Text("Level", Theme.TitleSize).Size(160, 170).Set(text => text.HasShadow = true);
+    public readonly TextWidget Points = Ui.Text("Points", Theme.ButtonTextSize).Size(600, 60).At(Anchor.Bottom, 0, 164);
+    public readonly Slider Bar = Ui.Bar("Bar", Theme.Info).Size(620, 44);
+    public readonly Button Ok = Ui.Button("OK", "result.ok", ButtonStyle.Primary).At(Anchor.Bottom, 0, Theme.Margin).PopsIn();
+    public readonly ScreenRect Effect = Ui.Group("Level-up effect").At(Anchor.Center, 0, 100);
+    public readonly ImageWidget Root;
+
+    private readonly ImageWidget _rays = ResultArt.Rays(620, Theme.Info);
+    private readonly ImageWidget _flash = Ui.Icon("Flash", Icons.Glow, 900, ResultArt.Gold);
+    private readonly ImageWidget _badge = Ui.Icon("Badge", Shield, BadgeSize);
+    private readonly ParticleEffect _burst = ResultArt.Burst(56, 400);
+
+    public LevelUpWindow()
+    {
+        Effect.With(_rays, _badge.With(Level), _flash, _burst).Object.Add(new ClipPlayer(new Clip("LevelUp", ClipSeconds, Pose)));
+        Pose(0);
+        Root = Ui.Veil("XP window").Hidden().With(
+            Ui.Panel("Window").Size(860, 780).Set(panel => panel.Color = Theme.Panel.WithAlpha(1)).PopsIn().With(
+                Effect,
+                Ui.Label("result.levelUp", Theme.HeadingSize, Theme.Accent).Size(760, 90).At(Anchor.Top, 0, -36),
+                Ui.Row("Progress", 16).Size(760, 64).At(Anchor.Bottom, 0, 222).With(Ui.Icon("XP", Icons.XP, 64), Bar.PointsWithLanguage()),
+                Points,
+                Ok));
+    }
+
+    // The badge shrinks and trembles ever more, then bursts at the moment when its number changes.
+    private void Pose(float t)
+    {
+        const float Peak = PlayResultUI.LevelChangeMoment / ClipSeconds;
+        var (charge, release) = (Maths.InverseLerp(0, Peak, t), Maths.InverseLerp(Peak, 1, t));
+        var hasBurst = t >= Peak;
+        var energy = hasBurst ? 1 - Ease.InOut(release) : charge;
+        _badge.Object.LocalScale = new Vector3(hasBurst ? 1 + 0.45f * Ease.In(1 - release) : 1 - 0.2f * charge);
+        _badge.Object.LocalRotation = Rotations.Euler(0, 0, hasBurst ? 0 : 7 * charge * MathF.Sin(55 * charge * charge));
+        _rays.Color = Rgba.Lerp(Theme.Info.WithAlpha(0.45f), ResultArt.Gold, energy);
+        _rays.Object.LocalScale = new Vector3(1 + (hasBurst ? 0.9f : 0.2f) * energy);
+        _flash.Rect.Opacity = hasBurst ? Ease.In(1 - release) : 0;
+        _burst.Object.IsActive = hasBurst;
+    }
+}
