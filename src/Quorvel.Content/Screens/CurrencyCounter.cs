@@ -6,6 +6,7 @@ public static class CurrencyCounter
     public const float Height = 68;
 
     private const float IconSize = 76;
+    private const float IconOverhang = 18;
     private const float CountWidth = 124;
     private const float OilCountWidth = 72;
     private const float RefillWidth = 104;
@@ -17,10 +18,10 @@ public static class CurrencyCounter
         var refill = currency is CurrencyData_Oil ? Ui.Text("Refill", Theme.CaptionSize, Theme.MutedText).Size(RefillWidth, Height) : null;
         var countWidth = refill is null ? CountWidth : OilCountWidth;
         var icon = Ui.Icon("Icon", currency.CurrencyIcon, IconSize);
-        var count = Ui.Text("Count", Theme.ButtonTextSize).Size(countWidth, Height).At(Anchor.MiddleLeft, IconSize - Theme.SmallGap);
+        var count = Ui.Text("Count", Theme.ButtonTextSize).Size(countWidth, Height).At(Anchor.MiddleLeft, IconSize - IconOverhang);
         var pill = Ui.Panel($"{type} counter", Height / 2)
             .Size(IconSize + countWidth + (refill is null ? Theme.SmallGap : RefillWidth), Height)
-            .With(Ui.Group("Badge").Size(IconSize, IconSize).At(Anchor.MiddleLeft, -Theme.SmallGap).With(icon), count);
+            .With(Ui.Group("Badge").Size(IconSize, IconSize).At(Anchor.MiddleLeft, -IconOverhang).With(icon), count);
         if (refill is not null)
         {
             pill.With(refill.At(Anchor.MiddleRight, -Theme.SmallGap));

@@ -28,6 +28,8 @@ public sealed class StageAssets
     {
         EndTimeQualityList = Thresholds(rules.Times, MapDifficultyStar.Star_1),
         EndHealthQualityList = Thresholds(rules.Health, MapDifficultyStar.Star_4),
+        ChallengeList = [Challenges.TopSpeed(rules.TopSpeed), Challenges.Collisions(rules.AllowedHits)],
+        RewardList = Rewards.ForStage(rules.Coins, firstXP: 500, replayXP: 100),
     };
 
     private static List<ValueQuality> Thresholds(float[] values, MapDifficultyStar first) =>

@@ -26,7 +26,7 @@ internal static class ResultArt
     public static readonly Picture Shade = new PixelPicture(64, 36, at =>
     {
         var fromVehicle = ((at - new Vector2(0.74f, 0.5f)) * new Vector2(1, 0.62f)).Length();
-        return Rgba.White.WithAlpha(0.86f * Ease.InOut(Maths.InverseLerp(0.13f, 0.52f, fromVehicle)));
+        return Rgba.White.WithAlpha(0.86f * Ease.InOut(Maths.InverseLerp(0.13f, 0.46f, fromVehicle)));
     });
 
     private static readonly Lazy<Picture> RayPicture = new(() => new PixelPicture(192, 192, at =>

@@ -36,7 +36,7 @@ internal static class ResultRows
     /// <summary>An icon, a label, a figure, and what the figure has earned.</summary>
     public static RowLayout Figure(string name, ImageWidget icon, string labelKey, TextWidget value, params Component[] marks)
     {
-        const float MarksWidth = 2 * MarkSize + 4;
+        const float MarksWidth = 2 * MarkSize + Theme.Gap;
         var label = Ui.Label(labelKey, Theme.BodySize, Theme.MutedText).Size(Room(MarkSize, ValueWidth, MarksWidth), Height);
         (label.Alignment, value.Alignment) = (TextAlignment.Start, TextAlignment.End);
         var earned = Ui.Row("Earned", 4).Size(MarksWidth, Height).Set(row => row.ChildAlignment = Anchor.MiddleRight).With(marks);

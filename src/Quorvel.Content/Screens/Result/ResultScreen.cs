@@ -8,9 +8,10 @@ public sealed class ResultScreen
     private const float HalfWidth = (ResultRows.Width - Theme.Gap) / 2;
     private const float RowStagger = 0.06f;
 
-    private static readonly Rgba FailureRed = Rgba.Hex(0x8E0F14);
+    private static readonly Rgba FailureRed = Rgba.Hex(0x9A0C12);
 
-    private readonly ImageWidget _shade = Ui.Icon("Shade", ResultArt.Shade, 0, Theme.Night).Fill().Set(image => image.Fit = PictureFit.Stretch);
+    private readonly ImageWidget _shade = Ui.Icon("Shade", ResultArt.Shade, 0, Theme.Night).Fill()
+        .Set(image => (image.Fit, image.BottomTint) = (PictureFit.Stretch, Rgba.White.Shade(0.4f)));
     private readonly TextWidget _title = Ui.Text("Title", 84).Size(ResultRows.Width, 116).Set(text => text.HasShadow = true);
     private readonly TextWidget _time = Ui.Text("Value", Theme.NumeralSize);
     private readonly TextWidget _health = Ui.Text("Value", Theme.NumeralSize);
@@ -59,7 +60,7 @@ public sealed class ResultScreen
     private PlayResultUI Assemble()
     {
         // The counters lie over the windows, so that a claim can be seen to arrive.
-        var counters = Ui.Row("Counters", 36).Size(VehicleSideWidth, CurrencyCounter.Height)
+        var counters = Ui.Row("Counters", 44).Size(VehicleSideWidth, CurrencyCounter.Height)
             .At(Anchor.TopRight, -Theme.Margin, -Theme.Margin).Mirrored().Set(row => row.ChildAlignment = Anchor.MiddleRight)
             .With(CurrencyCounter.Build(CurrencyType.Coin), CurrencyCounter.Build(CurrencyType.Oil));
         var root = Ui.Group("Result").Fill().Hidden().With(
@@ -94,7 +95,7 @@ public sealed class ResultScreen
     }
 
     private ScreenRect VehicleSide() =>
-        Ui.Group("Vehicle side").Size(VehicleSideWidth, 940).At(Anchor.MiddleRight, -Inset).Mirrored().With(
+        Ui.Group("Vehicle side").Size(VehicleSideWidth, 956).At(Anchor.MiddleRight, -Inset).Mirrored().With(
             Ui.Widget("Spot", new VehicleSpot()).Fill(0, 140, 0, 100),
             Ui.Row("Exits", Theme.Gap).Size(VehicleSideWidth, Theme.ButtonHeight).At(Anchor.Bottom)
                 .Set(row => row.ChildAlignment = Anchor.MiddleRight)
