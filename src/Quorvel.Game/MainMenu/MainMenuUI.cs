@@ -7,12 +7,20 @@ public sealed class MainMenuUI : Component
     public required SceneObject MenuObjectUI;
     public required Button LevelSelectionButton;
     public required Button QuorvelSelectionButton;
+    public required SceneObject StageSelectionUIObject;
+    public required SceneObject CurrencyUIOnStageSelection;
+    public required StageInfoPopup StageInfoPopup;
+    public required Template<StageItemUI> StageUITemplate;
+    public required SceneObject StageUIParent;
+    public required Button StageBackButton;
     public required SceneObject LoadingScreenObjectUI;
     public required Slider LoadingBarSlider;
     public required TextWidget LoadingPercentageText;
+    public required UpgradeUI QuorvelUpgradeWindow;
 
     public PlayerController? PlayerController { get; private set; }
     public SceneObject? PresentQuorvel { get; private set; }
+    public List<StageItemUI> StageUISpawnedStageButtons { get; } = [];
 
     private static GameInstance Game => GameInstance.Instance;
 
@@ -25,11 +33,44 @@ public sealed class MainMenuUI : Component
     public void UpdateMenuBasedOnState()
     {
         DisableAllUIOject();
-        MenuObjectUI.IsActive = MenuState == MainMenuState.MainMenu;
-        LoadingScreenObjectUI.IsActive = MenuState == MainMenuState.LoadingScene;
+        switch (MenuState)
+        {
+            case MainMenuState.MainMenu:
+                MenuObjectUI.IsActive = true;
+                break;
+            case MainMenuState.StageSelection:
+                StageSelectionUIObject.IsActive = CurrencyUIOnStageSelection.IsActive = true;
+                break;
+            case MainMenuState.LoadingScene:
+                LoadingScreenObjectUI.IsActive = true;
+                break;
+            case MainMenuState.CarSelection:
+                QuorvelUpgradeWindow.Object.IsActive = true;
+                QuorvelUpgradeWindow.OnOpenQuorvelSelectionWindow();
+                break;
+        }
     }
 
-    public void DisableAllUIOject() => MenuObjectUI.IsActive = LoadingScreenObjectUI.IsActive = false;
+    public void DisableAllUIOject()
+    {
+        MenuObjectUI.IsActive = StageSelectionUIObject.IsActive = LoadingScreenObjectUI.IsActive = false;
+        StageInfoPopup.Object.IsActive = QuorvelUpgradeWindow.Object.IsActive = false;
+    }
+
+    public void ActiveStageSelection() => ChangeMenuState(MainMenuState.StageSelection);
+
+    public void OnStageBackButtonPressed() => ChangeMenuState(MainMenuState.MainMenu);
+
+    public void OnOpenQuorvelSelectionWindow() => ChangeMenuState(MainMenuState.CarSelection);
+
+    public void OnCloseQuorvelSelectWindow()
+    {
+        ChangeMenuState(MainMenuState.MainMenu);
+        LoadPlayerSelectedValidCar();
+    }
+
+    /// <summary>For good: once a race is paid for, the next menu that the player sees is a new one.</summary>
+    public void LockInput() => Object.Require<ScreenRect>().TakesInput = false;
 
     public void LoadPlayerSelectedValidCar()
     {
@@ -68,11 +109,39 @@ public sealed class MainMenuUI : Component
         PlayerController?.InventoryManagerComponent.OnLoadInventoryDataCompleted -= LoadPlayerSelectedValidCar;
     }
 
-    private void LoadMainMenu() => UpdateMenuBasedOnState();
+    private void LoadMainMenu()
+    {
+        UpdateMenuBasedOnState();
+        LevelSelectionButton.Clicked += ActiveStageSelection;
+        _ = CreateLevelCards();
+        StageBackButton.Clicked += OnStageBackButtonPressed;
+        QuorvelSelectionButton.Clicked += OnOpenQuorvelSelectionWindow;
+    }
+
+    // A card's look depends on the star balance, which is loaded later in this frame.
+    private async Routine CreateLevelCards()
+    {
+        await Wait.EndOfFrame();
+        foreach (var stage in Game.GetMapManager().MapData)
+        {
+            var card = StageUITemplate.Create(StageUIParent);
+            StageUISpawnedStageButtons.Add(card);
+            card.Initialize(stage, levelCount: StageUISpawnedStageButtons.Count);
+            card.OnUIStageSelect += OnStageSelect;
+        }
+    }
+
+    private void OnStageSelect(MapData stageData)
+    {
+        CurrencyUIOnStageSelection.IsActive = false;
+        StageInfoPopup.Object.IsActive = true;
+        StageInfoPopup.OnStageUpdate(stageData);
+        QuorvelSaveManager.SaveStageSelectIndex(Game.GetMapManager().MapData.IndexOf(stageData));
+    }
 
     private void OnLoadSceneStart()
     {
-        MenuObjectUI.IsActive = false;
+        StageInfoPopup.Object.IsActive = MenuObjectUI.IsActive = StageSelectionUIObject.IsActive = false;
         LoadingScreenObjectUI.IsActive = true;
         PresentQuorvel?.Destroy();
         PresentQuorvel = null;

@@ -56,6 +56,16 @@ public sealed class CarUpgradeData : DataAssetBase
     public bool AnySaveFileExist() =>
         TopSpeedSaveFileExist() || AccelerationSaveFileExist() || SteerSaveFileExist() || HealthSaveFileExist();
 
+    /// <summary>How many levels the attribute of this name has, the one that a new vehicle starts with included.</summary>
+    public int LevelCount(string attribute) => attribute switch
+    {
+        TopSpeedName => TopSpeedUpgrade.Count,
+        AccelerationName => AccelerationUpgrade.Count,
+        SteerName => SteerUpgrade.Count,
+        HealthName => HealthUpgrade.Count,
+        _ => 0,
+    };
+
     // Acceleration and steering come as percentages.
     public float GetTopSpeedLevel(int level) => Value(TopSpeedUpgrade, level);
     public float GetAccelerationLevel(int level) => Percentage(AccelerationUpgrade, level);

@@ -1,0 +1,114 @@
+namespace Quorvel.Game;
+
+// The vehicle list. Picking a vehicle only shows it; choosing it makes it the one to race.
+public sealed partial class UpgradeUI
+{
+    public required Template<CarSelectUITemplate> QuorvelSelectButtonTemplate;
+    public required SceneObject QuorvelButtonsParent;
+    public required TextWidget Text_QuorvelName;
+    public required TextWidget Text_QuorvelDescription;
+    public required Button Button_SelectQuorvel;
+    public required Button Button_BuyQuorvel;
+    public required ImageWidget Image_BuyQuorvelBtnPriceIcon;
+    public required TextWidget Text_BuyQuorvelBtnPriceCount;
+    public required TextWidget Text_BuyQuorvelBtnDescription;
+    public required LocalizedText PurchaseLocalize;
+
+    /// <summary>In catalogue order.</summary>
+    public List<CarSelectUITemplate> QuorvelSelectButtonList { get; } = [];
+
+    // Set once the garage has started.
+    public CarSelectUITemplate SelectedQuorvelInSelectionMenu { get; private set; } = null!;
+    public CarSelectUITemplate ChoosedQuorvelInSelectionMenu { get; private set; } = null!;
+    public CarData SelectedCarData { get; private set; } = null!;
+
+    private void CreateCarButtons()
+    {
+        foreach (var car in Inventory.QuorvelList)
+        {
+            var button = QuorvelSelectButtonTemplate.Create(QuorvelButtonsParent);
+            QuorvelSelectButtonList.Add(button);
+            button.FillData(car);
+        }
+    }
+
+    private void ConnectCarButtons()
+    {
+        QuorvelSelectButtonList.ForEach(button => button.OnUICarSelectionSelect += OnSelectNewCarButton);
+        if (QuorvelSelectButtonList.Count > 0)
+        {
+            MarkChosenCar();
+            ChoosedQuorvelInSelectionMenu.OnSelect();
+        }
+    }
+
+    private void OnSelectNewCarButton(CarData quorvelData, CarSelectUITemplate selectedButton)
+    {
+        (SelectedCarData, SelectedQuorvelInSelectionMenu) = (quorvelData, selectedButton);
+        Game.GetPlayerController().LoadCustomCar(quorvelData.QuorvelReference);
+        foreach (var other in QuorvelSelectButtonList.Where(button => button != selectedButton))
+        {
+            other.UnSelect();
+        }
+
+        var owned = Inventory.MyOwnedQuorvels.Contains(quorvelData);
+        ShowCarActions(owned);
+        if (!owned)
+        {
+            Image_BuyQuorvelBtnPriceIcon.Picture = Currencies.GetCurrencyByType(quorvelData.PriceType)?.CurrencyIcon;
+            Text_BuyQuorvelBtnPriceCount.Text = quorvelData.CarPurchasePrice.ToText();
+            UpdateBuyQuorvelButtonTextLocal();
+        }
+
+        (UpgradeWindow.IsActive, SkinWindow.IsActive) = (owned, false);
+        DescribeSelectedCar();
+        InitQuorvelUpgradeUI();
+    }
+
+    private void RequestPurchaseQuorvel()
+    {
+        using (QuorvelSaveManager.InOneWrite())
+        {
+            if (!Currencies.Transaction(SelectedCarData.PriceType, SelectedCarData.CarPurchasePrice))
+            {
+                return;
+            }
+
+            Inventory.AddNewCarToMyOwnedCar(SelectedCarData);
+        }
+
+        ShowCarActions(owned: true);
+        //CAR
+    }
+
+    private void ChooseSelectedQuorvelInMenu()
+    {
+        QuorvelSaveManager.SaveCarSelectionIndex(Inventory.QuorvelList.IndexOf(SelectedCarData));
+        Inventory.AutoFillCurrentSelectedCarAssetRef();
+        MarkChosenCar();
+        ShowCarActions(owned: true);
+    }
+
+    private void MarkChosenCar()
+    {
+        ChoosedQuorvelInSelectionMenu = QuorvelSelectButtonList[Inventory.SelectedCarIndex];
+        QuorvelSelectButtonList.ForEach(button => button.ToggleCheckbox(button == ChoosedQuorvelInSelectionMenu));
+    }
+
+    private void ShowCarActions(bool owned)
+    {
+        Button_SelectQuorvel.Object.IsActive = owned && SelectedQuorvelInSelectionMenu != ChoosedQuorvelInSelectionMenu;
+        Button_OpenSkinWindow.Object.IsActive = owned;
+        Button_BuyQuorvel.Object.IsActive = !owned;
+    }
+
+    private void DescribeSelectedCar()
+    {
+        if (SelectedCarData is { QuorvelBasicData: var car })
+        {
+            (Text_QuorvelName.Text, Text_QuorvelDescription.Text) = (car.Name.Get(), car.Description.Get());
+        }
+    }
+
+    private void UpdateBuyQuorvelButtonTextLocal() => PurchaseLocalize.Fetch(this, text => Text_BuyQuorvelBtnDescription.Text = text);
+}
