@@ -22,6 +22,8 @@ public sealed partial class UpgradeUI
     public CarSelectUITemplate ChoosedQuorvelInSelectionMenu { get; private set; } = null!;
     public CarData SelectedCarData { get; private set; } = null!;
 
+    private string SelectedCarName => SelectedCarData.QuorvelBasicData.AnalyticsName;
+
     private void CreateCarButtons()
     {
         foreach (var car in Inventory.QuorvelList)
@@ -78,7 +80,7 @@ public sealed partial class UpgradeUI
         }
 
         ShowCarActions(owned: true);
-        //CAR
+        Analytics.PurchaseCarEvent.LogPurchasedCar(SelectedCarName);
     }
 
     private void ChooseSelectedQuorvelInMenu()

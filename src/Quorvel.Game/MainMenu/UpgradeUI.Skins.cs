@@ -97,7 +97,7 @@ public sealed partial class UpgradeUI
         // The choice is a preference, in another file: it follows the purchase so that it never names an unpaid skin.
         ChooseSkin(skinIndex);
         OpenSkinWindow();
-        //SKIN
+        Analytics.PurchaseSkinEvent.LogPurchasedSkin(SelectedCarName, Skins.Skins[skinIndex].SkinColor.ToString());
     }
 
     private void ChooseSkin(int index)

@@ -125,7 +125,7 @@ public sealed partial class UpgradeUI
         Button_UpgradeTransactionWindow_Upgrade.IsInteractable = false;
         OfferClips.Play(ApplyClip);
         var isLast = SelectedUpgradeNextLevel == SelectedUpgradeData.LevelCount(SelectedUpgradeName) - 1;
-        //UPGRADE
+        Analytics.CarUpgradeEvent.LogUpgradeCar(SelectedCarName, analyticsType, isFirst ? 1 : 0, isLast ? 1 : 0);
         InitQuorvelUpgradeUI();
     }
 

@@ -8,6 +8,7 @@ public sealed partial class UpgradeUI : Component
     private static GameInstance Game => GameInstance.Instance;
     private static CurrencyManager Currencies => Game.GetCurrencyManager();
     private static InventoryManager Inventory => Game.GetInventoryManager();
+    private static AnalyticsManager Analytics => Game.GetAnalyticsManager();
 
     public void OnOpenQuorvelSelectionWindow() => (UpgradeWindow.IsActive, SkinWindow.IsActive) = (true, false);
 

@@ -1,13 +1,25 @@
 namespace Quorvel.Content;
 
-/// <summary>The main menu: the title above the presented vehicle and the two ways on below it.</summary>
+/// <summary>The main menu: the player's level, the title and the two ways on, beside the presented vehicle.</summary>
 internal sealed class HomePanel
 {
-    public HomePanel() => Root = Ui.Group("Home").Fill().With(
-        Logo.Build().At(Anchor.Top, 0, -Theme.Margin).SlidesIn(0, 60),
-        Ui.Row("Actions", Theme.Gap).Size(1000, 124).At(Anchor.Bottom, 0, Theme.Margin).SlidesIn(0, -60).With(Race, Garage));
+    private const float SideWidth = 720;
+    private const float ButtonWidth = 520;
+
+    public HomePanel(PlayerXPManager xpManager) => Root = Ui.Group("Home").Fill().With(
+        Shade(),
+        Ui.Widget("Spot", new VehicleSpot()).Fill(SideWidth, Theme.Margin, Theme.Margin, MenuParts.HeaderHeight + 80).Mirrored(),
+        LevelPanel.Build(xpManager).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin).Mirrored().SlidesIn(0, 60),
+        Ui.Group("Side").Size(SideWidth, 660).At(Anchor.MiddleLeft, 0, -50).Mirrored().With(
+            Logo.Build().At(Anchor.Top).PopsIn(),
+            Ui.Column("Actions").Size(ButtonWidth, 280).At(Anchor.Bottom).SlidesIn(0, -60).With(Race, Garage)));
 
     public ScreenRect Root { get; }
-    public Button Race { get; } = Ui.Button("Race", "menu.race", ButtonStyle.Primary, Icons.Flag).Size(520, 124);
-    public Button Garage { get; } = Ui.Button("Garage", "menu.garage", ButtonStyle.Secondary, Icons.Wrench).Size(360, 124);
+    public Button Race { get; } = Ui.Button("Race", "menu.race", ButtonStyle.Primary, Icons.Flag).Size(ButtonWidth, 140);
+    public Button Garage { get; } = Ui.Button("Garage", "menu.garage", ButtonStyle.Secondary, Icons.Wrench).Size(ButtonWidth, 112);
+
+    // Keeps the title readable whatever the orbit brings behind it.
+    private static ImageWidget Shade() => Ui.Icon("Shade", MenuIcons.SideShade, 0, Theme.Night.WithAlpha(0.85f)).Fill()
+        .Set(shade => (shade.Fit, shade.Rect.AnchorMax.X, shade.Rect.OffsetMax) = (PictureFit.Stretch, 0, new Vector2(1000, 0)))
+        .Mirrored().PointsWithLanguage();
 }

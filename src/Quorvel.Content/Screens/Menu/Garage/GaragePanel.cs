@@ -1,0 +1,109 @@
+namespace Quorvel.Content;
+
+/// <summary>The garage: the vehicle above its buttons, and beside them a column with all that can be done to it.</summary>
+internal sealed class GaragePanel
+{
+    /// <summary>Of the panels in the column. The upgrades and the paints take turns in one place.</summary>
+    public static readonly Vector2 SheetSize = new(700, 524);
+
+    private const float SheetGap = 16;
+    private const float ActionHeight = 104;
+
+    private readonly Button _back = MenuParts.BackButton();
+    private readonly RowLayout _vehicles = Ui.Row("Vehicles", 20);
+    private readonly TextWidget _name = Ui.Text("Name", Theme.HeadingSize);
+    private readonly TextWidget _description = Ui.Text("Description", 30, Theme.MutedText, bold: false);
+    private readonly Button _paint = Ui.Button("Paint", "garage.paint", ButtonStyle.Secondary, MenuIcons.PaintRoller);
+    private readonly Button _choose = Ui.Button("Choose", "garage.choose", ButtonStyle.Primary, Icons.Check);
+    private readonly TextWidget _buyLabel = Ui.Text("Label", Theme.ButtonTextSize, Theme.OnAccent);
+    private readonly ImageWidget _priceIcon = Ui.Icon("Currency", null, 44);
+    private readonly TextWidget _price = Ui.Text("Price", Theme.ButtonTextSize);
+    private readonly Button _buy;
+    private readonly CarUpgradeUITemplate _topSpeed = UpgradeRow.Build("Top speed", "garage.topspeed", MenuIcons.Speedometer, Theme.Info);
+    private readonly CarUpgradeUITemplate _acceleration =
+        UpgradeRow.Build("Acceleration", "garage.acceleration", MenuIcons.Acceleration, Theme.Accent);
+    private readonly CarUpgradeUITemplate _steer = UpgradeRow.Build("Steer", "garage.steer", MenuIcons.SteeringWheel, Theme.Success);
+    private readonly CarUpgradeUITemplate _health = UpgradeRow.Build("Health", "garage.health", Icons.Heart, Theme.Danger);
+    private readonly ImageWidget _upgrades = Ui.Panel("Upgrades").Size(SheetSize.X, SheetSize.Y);
+    private readonly PaintSheet _paints = new();
+    private readonly OfferWindow _offer = new();
+
+    private GaragePanel() => _buy = Ui.Button("Buy", ButtonStyle.Primary, _buyLabel, MenuParts.PriceTag(_priceIcon, _price));
+
+    public static UpgradeUI Build()
+    {
+        var panel = new GaragePanel();
+        var garage = panel.Tree().Object.Add(panel.Logic());
+        panel._paints.Back.Clicked += garage.CloseSkinWindow;
+        panel._offer.Cancel.Clicked += garage.CloseUpgradeNotificationWindow;
+        return garage;
+    }
+
+    // The counters come last, so that a payment or a refusal is seen over the offer's veil.
+    private ScreenRect Tree() => Ui.Group("Garage").Fill().With(
+        MenuParts.Header(_back, "menu.garage"),
+        Ui.Group("Floor").Fill(Theme.Margin, Theme.Margin, SheetSize.X + Theme.Margin + Theme.Gap, MenuParts.HeaderHeight).Mirrored().With(
+            Ui.Widget("Spot", new VehicleSpot()).Fill(0, VehicleButton.Size.Y, 0, 0),
+            _vehicles.Size(0, VehicleButton.Size.Y).At(Anchor.Bottom).SlidesIn(0, -60),
+            _paints.Warning.At(Anchor.Top).Hidden()),
+        Ui.Column("Column", SheetGap).Set(column => column.ChildAlignment = Anchor.Top)
+            .Size(SheetSize.X, Canvas.ReferenceSize.Y - MenuParts.HeaderHeight - Theme.Margin)
+            .At(Anchor.MiddleRight, -Theme.Margin, (Theme.Margin - MenuParts.HeaderHeight) / 2).Mirrored().FadesIn()
+            .With(About(), Upgrades(), _paints.Root.Hidden(), Actions()),
+        _offer.Root.Hidden(),
+        MenuParts.Counters("Counters", CurrencyType.SkillPoint, CurrencyType.Coin));
+
+    private ImageWidget About() => Ui.Panel("About").Size(SheetSize.X, 204).With(
+        _name.Size(SheetSize.X - 64, 90).At(Anchor.Top, 0, -10).FromStart(),
+        _description.Size(SheetSize.X - 64, 92).At(Anchor.Bottom, 0, 12).Paragraph());
+
+    private ImageWidget Upgrades() =>
+        _upgrades.FadesIn().With(Ui.Column("Rows", Theme.SmallGap).Fill().With(_topSpeed, _acceleration, _steer, _health));
+
+    private RowLayout Actions() => Ui.Row("Actions", SheetGap).Size(SheetSize.X, ActionHeight).FromStart().With(
+        _paint.Size((SheetSize.X - SheetGap) / 2, ActionHeight),
+        _choose.Size((SheetSize.X - SheetGap) / 2, ActionHeight),
+        _buy.Size(SheetSize.X, ActionHeight));
+
+    private UpgradeUI Logic() => new()
+    {
+        Button_BackToMainMenu = _back,
+        QuorvelSelectButtonTemplate = new Template<CarSelectUITemplate>(VehicleButton.Build),
+        QuorvelButtonsParent = _vehicles.Object,
+        Text_QuorvelName = _name,
+        Text_QuorvelDescription = _description,
+        Button_SelectQuorvel = _choose,
+        Button_BuyQuorvel = _buy,
+        Image_BuyQuorvelBtnPriceIcon = _priceIcon,
+        Text_BuyQuorvelBtnPriceCount = _price,
+        Text_BuyQuorvelBtnDescription = _buyLabel,
+        PurchaseLocalize = new("garage.buy"),
+
+        UpgradeWindow = _upgrades.Object,
+        UpgradeUI_TopSpeed = _topSpeed,
+        UpgradeUI_Acceleration = _acceleration,
+        UpgradeUI_Steer = _steer,
+        UpgradeUI_Health = _health,
+        UpgradeTransactionWindow = _offer.Root.Object,
+        Button_UpgradeTransactionWindow_Upgrade = _offer.Accept,
+        Button_UpgradeTransactionWindow_CloseUpgrade = _offer.Done,
+        UpgradeTransactionQuickInfoPanel = _offer.Levels,
+        UpgradeAttibuteChangePanel = _offer.Values,
+        UpgradeWindowArrow = _offer.Arrow.Object,
+        UpgradeWindowBackVFX = _offer.Glow.Object,
+        Text_UpgradeTransactionWindow_CurrentLevel = _offer.CurrentLevel,
+        Text_UpgradeTransactionWindow_NextLevel = _offer.NextLevel,
+        Text_UpgradeTransactionWindow_UpgradeName = _offer.Name,
+        Text_UpgradeTransactionWindow_CurrentValue = _offer.CurrentValue,
+        Text_UpgradeTransactionWindow_NextValue = _offer.NextValue,
+        Text_UpgradeTransactionWindow_PriceValue = _offer.Price,
+        Text_UpgradeTransactionWindow_Warning = _offer.Warning,
+        Local_NotEnoughCoin = new("garage.nocoins"),
+
+        Button_OpenSkinWindow = _paint,
+        SkinWindow = _paints.Root.Object,
+        SkinSelectButtonTemplate = new Template<SkinSelectUITemplate>(PaintSheet.Swatch),
+        SkinButtonsParent = _paints.Swatches.Object,
+        NotEnougCoinWarning = _paints.Warning.Object,
+    };
+}

@@ -1,0 +1,36 @@
+namespace Quorvel.Content;
+
+/// <summary>The driving controls of a keyboard and mouse, drawn as key caps.</summary>
+internal static class KeyGuide
+{
+    private const float KeySize = 76;
+    private const float KeyGap = 8;
+    private const float KeysHeight = 2 * KeySize + KeyGap;
+
+    public static RowLayout Build() => Ui.Row("Keys", Theme.Gap).Size(1600, 300).With(
+        Card("loading.drive", 680,
+            Cross(Arrow(90), Arrow(180), Arrow(270), Arrow(0)),
+            Ui.Label("loading.or", Theme.BodySize, Theme.MutedText),
+            Cross(Letter("W"), Letter("A"), Letter("S"), Letter("D"))),
+        Card("loading.coast", 420, Key(Ui.Label("loading.space", Theme.BodySize, Theme.Night)).Size(320, KeySize)),
+        Card("loading.nitro", 420,
+            Ui.Icon("Mouse", MenuIcons.Mouse, 112),
+            Ui.Box("Nitro", Theme.Info, 66).Size(132, 132).Set(disc => disc.BottomTint = Theme.Shading).With(Ui.Icon("Bolt", Icons.Bolt, 76))));
+
+    private static ImageWidget Card(string captionKey, float width, params Component[] controls) => Ui.Panel("Control").Size(width, 300).With(
+        Ui.Row("Controls", Theme.Gap).Size(width, KeysHeight).At(Anchor.Top, 0, -36).With(controls),
+        Ui.Label(captionKey, Theme.BodySize).Size(width - 2 * Theme.Gap, 60).At(Anchor.Bottom, 0, Theme.Gap));
+
+    // Never mirrored: the keys lie the same way in every language.
+    private static ScreenRect Cross(Component up, Component left, Component down, Component right) =>
+        Ui.Group("Cross").Size(3 * KeySize + 2 * KeyGap, KeysHeight)
+            .With(up.At(Anchor.Top), left.At(Anchor.BottomLeft), down.At(Anchor.Bottom), right.At(Anchor.BottomRight));
+
+    private static ImageWidget Arrow(float degrees) =>
+        Key(Ui.Icon("Arrow", Icons.ArrowRight, 38, Theme.Night).Set(arrow => arrow.Object.LocalRotation = Rotations.Euler(0, 0, degrees)));
+
+    private static ImageWidget Letter(string letter) => Key(Ui.Text(letter, Theme.BodySize, Theme.Night).Set(text => text.Text = letter));
+
+    private static ImageWidget Key(Component legend) => Ui.Box("Key", Theme.MutedText.Shade(0.7f), 14).Size(KeySize, KeySize)
+        .With(Ui.Box("Cap", Theme.Text, 11).Fill(4, 11, 4, 2).Set(cap => cap.BottomTint = Rgba.Hex(0xD5DCEB)).With(legend));
+}

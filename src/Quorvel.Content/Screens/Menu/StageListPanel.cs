@@ -1,0 +1,13 @@
+namespace Quorvel.Content;
+
+/// <summary>The stage list, whose cards all fit on the screen.</summary>
+internal sealed class StageListPanel
+{
+    public StageListPanel() => Root = Ui.Veil("Stage list").With(
+        MenuParts.Header(Back, "stages.title"),
+        Cards.Fill(Theme.Margin, Theme.Margin, Theme.Margin, MenuParts.HeaderHeight).SlidesIn(0, -50));
+
+    public ImageWidget Root { get; }
+    public Button Back { get; } = MenuParts.BackButton();
+    public GridLayout Cards { get; } = Ui.Widget("Cards", new GridLayout(columns: 4) { Spacing = Theme.Gap, FollowsLanguage = true });
+}

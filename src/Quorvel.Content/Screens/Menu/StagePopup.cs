@@ -1,0 +1,62 @@
+namespace Quorvel.Content;
+
+/// <summary>The picked stage's picture and rewards on one side; its story and Play on the other.</summary>
+internal static class StagePopup
+{
+    private const int DifficultyStars = 5;
+    private const int RewardTiles = 5;
+    private const float Inset = 32;
+    private const float PictureWidth = 928;
+    private const float PictureHeight = PictureWidth * 9 / 16;
+    private const float TextWidth = 620;
+    private const float StarSize = 56;
+
+    /// <param name="closed">Runs when the player closes the popup without playing.</param>
+    public static StageInfoPopup Build(Action closed)
+    {
+        var picture = StageCard.Picture("Picture").Size(PictureWidth, PictureHeight).At(Anchor.Top);
+        var tiles = Enumerable.Range(0, RewardTiles).Select(_ => RewardTile.Named()).ToList();
+        var name = Ui.Text("Name", Theme.HeadingSize).Size(TextWidth - 100, 84).At(Anchor.TopLeft).Mirrored().FromStart();
+        var stars = Enumerable.Range(0, DifficultyStars).Select(_ => Ui.Icon("Star", Icons.Star, StarSize)).ToList();
+        var story = Ui.Text("Story", 38, bold: false).Fill(0, 160, 0, 220).Paragraph();
+        var play = PlayButton().Size(TextWidth, 136).At(Anchor.Bottom);
+        var close = MenuParts.CloseButton("Close").At(Anchor.TopRight).Mirrored();
+
+        var root = Ui.Veil("Stage popup").With(
+            MenuParts.Window(PictureWidth + TextWidth + 3.5f * Inset, 820).At(Anchor.Center, 0, -46).PopsIn().With(
+                Ui.Group("Case").Fill(Inset, Inset, TextWidth + 2.5f * Inset, Inset).Mirrored().With(picture, Rewards(tiles)),
+                Ui.Group("Details").Fill(PictureWidth + 2.5f * Inset, Inset, Inset, Inset).Mirrored()
+                    .With(name, close, Difficulty(stars), story, play)),
+            MenuParts.Counters("Counters", CurrencyType.Star, CurrencyType.SkillPoint, CurrencyType.Coin, CurrencyType.Oil));
+        close.Clicked += () => root.Object.IsActive = false;
+        close.Clicked += closed;
+
+        return root.Object.Add(new StageInfoPopup
+        {
+            StageName = name,
+            StageDescription = story,
+            CaseImage = picture,
+            StageStarDifficulty = [.. stars.Select(star => star.Object)],
+            RewardItems = tiles,
+            PlayGameButton = play,
+        });
+    }
+
+    private static ScreenRect Rewards(List<RewardUITemplate> tiles) => Ui.Group("Rewards").Size(PictureWidth, 216).At(Anchor.Bottom).With(
+        Ui.Label("stages.rewards", Theme.BodySize, Theme.MutedText).Size(PictureWidth, 48).At(Anchor.Top).FromStart(),
+        Ui.Row("Tiles").Size(PictureWidth, 160).At(Anchor.Bottom).FromStart().With(tiles));
+
+    // The stage's stars cover as many of the five empty ones.
+    private static ImageWidget Difficulty(List<ImageWidget> stars) =>
+        Ui.Box("Difficulty", Theme.Tile, Theme.SmallRadius).Size(TextWidth, 84).At(Anchor.Top, 0, -108).With(
+            Ui.Label("stages.difficulty", Theme.BodySize, Theme.MutedText).Fill(Theme.Gap, 0, Theme.Gap, 0).FromStart(),
+            Ui.Row("Stars", 6).Fill(Theme.Gap, 0, Theme.Gap, 0).Set(row => row.ChildAlignment = Anchor.MiddleRight)
+                .With(stars.Select(star => Ui.Icon("Empty star", Icons.PlainStar, StarSize, Theme.Well).With(star))));
+
+    private static Button PlayButton() => Ui.Button("Play", ButtonStyle.Primary,
+        Ui.Icon("Icon", Icons.Flag, 56, Theme.OnAccent),
+        Ui.Label("stages.play", Theme.HeadingSize, Theme.OnAccent),
+        MenuParts.PriceTag(
+            Ui.Icon("Oil", Icons.Oil, 44),
+            Ui.Text("Price", Theme.ButtonTextSize).Set(price => price.Text = StageInfoPopup.OilPrice.ToText())));
+}
