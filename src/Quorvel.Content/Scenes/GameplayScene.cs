@@ -34,7 +34,7 @@ public static class GameplayScene
         var economy = scene.Add("Economy");
         var currencies = runtime.Shared<CurrencyAssets>();
         economy.Add(new CurrencyManager { CurrencyList = currencies.All });
-        economy.Add(new PlayerXPManager { XPCurrency = currencies[CurrencyType.XP] });
+        var xpManager = economy.Add(new PlayerXPManager { XPCurrency = currencies[CurrencyType.XP] });
         economy.Add(new ChallengeManager());
         economy.Add(new RewardManager());
 
@@ -45,7 +45,7 @@ public static class GameplayScene
         scene.Add(CountdownScreen.Build().Object);
 
         scene.Add(ResultScreen.Build().Object);
-        scene.Add(MenuScreen.Build().Object);
+        scene.Add(MenuScreen.Build(xpManager).Object);
         yield break;
     }
 }

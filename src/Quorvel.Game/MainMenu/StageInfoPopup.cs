@@ -3,8 +3,6 @@ namespace Quorvel.Game;
 /// <summary>Tells about the picked stage, and takes the oil that starts it.</summary>
 public sealed class StageInfoPopup : Component
 {
-    public const int OilPrice = 5;
-
     /// <summary>Seconds in which the player sees the oil go.</summary>
     private const float LoadDelay = 0.35f;
 
@@ -87,7 +85,7 @@ public sealed class StageInfoPopup : Component
 
     private void PlayGameButtonPressed()
     {
-        if (!Game.GetCurrencyManager().Transaction(CurrencyType.Oil, OilPrice))
+        if (!Game.GetCurrencyManager().Transaction(CurrencyType.Oil, CurrencyData_Oil.RacePrice))
         {
             Log.Info("Do Not Have Enough Coin");
             return;

@@ -4,10 +4,12 @@ namespace Quorvel.Content;
 internal static class StagePopup
 {
     private const int DifficultyStars = 5;
-    private const int RewardTiles = 5;
+    private const int RewardTiles = 4;
     private const float Inset = 32;
     private const float PictureWidth = 928;
     private const float PictureHeight = PictureWidth * 9 / 16;
+    private const float TileWidth = (PictureWidth + Theme.SmallGap) / RewardTiles - Theme.SmallGap;
+    private const float TileHeight = 160;
     private const float TextWidth = 620;
     private const float StarSize = 56;
 
@@ -15,7 +17,7 @@ internal static class StagePopup
     public static StageInfoPopup Build(Action closed)
     {
         var picture = StageCard.Picture("Picture").Size(PictureWidth, PictureHeight).At(Anchor.Top);
-        var tiles = Enumerable.Range(0, RewardTiles).Select(_ => RewardTile.Named()).ToList();
+        var tiles = Enumerable.Range(0, RewardTiles).Select(_ => RewardTile.Named().Size(TileWidth, TileHeight)).ToList();
         var name = Ui.Text("Name", Theme.HeadingSize).Size(TextWidth - 100, 84).At(Anchor.TopLeft).Mirrored().FromStart();
         var stars = Enumerable.Range(0, DifficultyStars).Select(_ => Ui.Icon("Star", Icons.Star, StarSize)).ToList();
         var story = Ui.Text("Story", 38, bold: false).Fill(0, 160, 0, 220).Paragraph();
@@ -44,7 +46,7 @@ internal static class StagePopup
 
     private static ScreenRect Rewards(List<RewardUITemplate> tiles) => Ui.Group("Rewards").Size(PictureWidth, 216).At(Anchor.Bottom).With(
         Ui.Label("stages.rewards", Theme.BodySize, Theme.MutedText).Size(PictureWidth, 48).At(Anchor.Top).FromStart(),
-        Ui.Row("Tiles").Size(PictureWidth, 160).At(Anchor.Bottom).FromStart().With(tiles));
+        Ui.Row("Tiles").Size(PictureWidth, TileHeight).At(Anchor.Bottom).FromStart().With(tiles));
 
     // The stage's stars cover as many of the five empty ones.
     private static ImageWidget Difficulty(List<ImageWidget> stars) =>
@@ -58,5 +60,5 @@ internal static class StagePopup
         Ui.Label("stages.play", Theme.HeadingSize, Theme.OnAccent),
         MenuParts.PriceTag(
             Ui.Icon("Oil", Icons.Oil, 44),
-            Ui.Text("Price", Theme.ButtonTextSize).Set(price => price.Text = StageInfoPopup.OilPrice.ToText())));
+            Ui.Text("Price", Theme.ButtonTextSize).Set(price => price.Text = CurrencyData_Oil.RacePrice.ToText())));
 }
