@@ -36,9 +36,12 @@ public static class Placement
         return widget;
     }
 
-    /// <summary>Turns an arrow round in Persian and Arabic.</summary>
+    /// <summary>Turns an arrow or a bar round in Persian and Arabic. It turns about its middle, so place it first.</summary>
     public static T PointsWithLanguage<T>(this T widget) where T : Component
     {
+        var rect = widget.Object.Rect!;
+        rect.AnchoredPosition.X += (0.5f - rect.Pivot.X) * rect.SizeDelta.X;
+        rect.Pivot.X = 0.5f;
         widget.Object.Add(new LanguageFlip());
         return widget;
     }

@@ -7,6 +7,7 @@ internal sealed class GaragePanel
     public static readonly Vector2 SheetSize = new(700, 524);
 
     private const float SheetGap = 16;
+    private const float ActionWidth = 342;
     private const float ActionHeight = 104;
 
     private readonly Button _back = MenuParts.BackButton();
@@ -60,10 +61,15 @@ internal sealed class GaragePanel
     private ImageWidget Upgrades() =>
         _upgrades.FadesIn().With(Ui.Column("Rows", Theme.SmallGap).Fill().With(_topSpeed, _acceleration, _steer, _health));
 
-    private RowLayout Actions() => Ui.Row("Actions", SheetGap).Size(SheetSize.X, ActionHeight).FromStart().With(
-        _paint.Size((SheetSize.X - SheetGap) / 2, ActionHeight),
-        _choose.Size((SheetSize.X - SheetGap) / 2, ActionHeight),
-        _buy.Size(SheetSize.X, ActionHeight));
+    // Choose or Buy covers the note, unless the picked vehicle is the chosen one.
+    private ScreenRect Actions() => Ui.Group("Actions").Size(SheetSize.X, ActionHeight).With(
+        ChosenNote().Size(ActionWidth - 16, ActionHeight - 8).At(Anchor.MiddleRight, -8).Mirrored(),
+        _paint.Size(ActionWidth, ActionHeight).At(Anchor.MiddleLeft).Mirrored(),
+        _choose.Size(ActionWidth, ActionHeight).At(Anchor.MiddleRight).Mirrored(),
+        _buy.Fill());
+
+    private static ImageWidget ChosenNote() => Ui.Panel("Chosen note", Theme.SmallRadius).With(Ui.Row("Content").Fill().With(
+        Ui.Icon("Tick", Icons.Check, 40, Theme.Success), Ui.Label("garage.chosen", Theme.BodySize, Theme.Success)));
 
     private UpgradeUI Logic() => new()
     {

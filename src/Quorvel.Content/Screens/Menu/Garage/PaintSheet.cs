@@ -12,7 +12,7 @@ internal sealed class PaintSheet
     public PaintSheet() => Root = Ui.Panel("Paints").Size(GaragePanel.SheetSize.X, GaragePanel.SheetSize.Y).FadesIn().With(
         Ui.Label("garage.paint", Theme.ButtonTextSize).Size(300, 68).At(Anchor.TopLeft, 32, -16).Mirrored().FromStart(),
         Back.Size(250, 68).At(Anchor.TopRight, -16, -16).Mirrored(),
-        Swatches.Fill(0, 0, 0, 112));
+        Swatches.Fill(0, 0, 0, 110));
 
     public ImageWidget Root { get; }
 
@@ -20,7 +20,7 @@ internal sealed class PaintSheet
         MenuParts.Arrow(Icons.ArrowLeft, 32), Ui.Label("garage.upgrades", Theme.CaptionSize));
 
     public GridLayout Swatches { get; } =
-        Ui.Widget("Swatches", new GridLayout(columns: 3) { Spacing = 98, ChildAlignment = Anchor.Top, FollowsLanguage = true });
+        Ui.Widget("Swatches", new GridLayout(columns: 3) { Spacing = 100, ChildAlignment = Anchor.Top, FollowsLanguage = true });
 
     public ImageWidget Warning { get; } = Ui.Box("Paint warning", Theme.Danger, 40).Size(720, 80).PopsIn()
         .With(Ui.Label("garage.nopaint", Theme.BodySize).Fill(Theme.Gap, 0, Theme.Gap, 0));
