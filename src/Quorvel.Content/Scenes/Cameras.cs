@@ -2,13 +2,40 @@ namespace Quorvel.Content;
 
 public static class Cameras
 {
+    private const float PropsCullDistance = 220;
+
+    private static readonly PixelPicture Streak =
+        new(16, 16, at => Rgba.White.WithAlpha(Maths.Clamp01(1 - 2 * Vector2.Distance(at, new Vector2(0.5f)))));
+
+    /// <summary>High enough to see the road over the fire engine's roof, and near enough for the interceptor to fill the picture.</summary>
     public static SceneObject Chase()
     {
         var rig = new SceneObject("Chase camera") { LocalPosition = new Vector3(0, 2, -9) };
-        rig.Add(new CameraMover());
+        rig.Add(new CameraMover
+        {
+            DistanceToTarget = 8.2f,
+            FollowSpeed = 0.035f,
+            CurrentHeight = 1.6f,
+            Height = 4.3f,
+            CurrentLookUP = 1.2f,
+            LookUp = 2.7f,
+            TurnMaxRotation = 3,
+            RotateSpeed = 12,
+        });
+
         var eye = rig.AddChild("Player camera");
         eye.Add(new Camera());
-        eye.Add(new QuorvelCamera());
+        eye.Add(new CameraShaker());
+        eye.Add(new CameraRenderLayers { LayersDistanace = { [Layers.Props] = PropsCullDistance } });
+        eye.Add(new QuorvelSpeedVisual { SpeedFVX = Wind(eye), MaxWindParticle = 1.1f, MinWindSpeed = 35, MaxWindSpeed = 65 });
+        eye.Add(new QuorvelCamera
+        {
+            DefaultFOV = 50,
+            SpeedyFOV = 62,
+            MainMenuShakePreset = new(Sway: new(0.05f, 0.04f, 0), Wobble: new(0.2f, 0.2f, 0.1f), Roughness: 0.2f),
+            CarMovementShakePreset = new(Sway: new(0.006f, 0.008f, 0), Wobble: new(0.02f, 0.015f, 0.04f), Roughness: 2.5f),
+            DamageShakePreset = new(Sway: new(0.3f, 0.22f, 0.1f), Wobble: new(1.2f, 1, 2.4f), Roughness: 9, Duration: 0.55f),
+        });
         return rig;
     }
 
@@ -20,4 +47,17 @@ public static class Cameras
         eye.Add(new ShowOffFraming());
         return eye;
     }
+
+    private static ParticleEffect Wind(SceneObject eye) => eye.AddChild("Wind", new Vector3(0, 1, 16)).Add(new ParticleEffect
+    {
+        Picture = Streak,
+        StartColor = Rgba.White.WithAlpha(0.4f),
+        FollowsObject = true,
+        Direction = -Vector3.UnitZ,
+        Area = new(9, 4, 2),
+        Lifetimes = new(0.18f, 0.24f),
+        Sizes = new(0.025f, 0.045f),
+        FadeIn = 0.6f,
+        Stretch = 0.05f,
+    });
 }

@@ -9,13 +9,13 @@ public sealed class VehicleAssets
 
     public List<CarData> All { get; } =
     [
-        Vehicle(1001, "Patrol", Patrol, price: 0,
+        Vehicle(1001, "Patrol", Patrol, VehicleHandling.Patrol, price: 0,
             [Free(Colors.White), Coins(Colors.Black, 400), Coins(Colors.Blue, 600), Coins(Colors.Green, 900), Skill(Colors.Gold, 2)]),
-        Vehicle(1002, "Ambulance", Patrol, price: 3000,
+        Vehicle(1002, "Ambulance", Patrol, VehicleHandling.Ambulance, price: 3000,
             [Free(Colors.White), Coins(Colors.Yellow, 600), Coins(Colors.Orange, 900), Coins(Colors.Turquoise, 1200), Skill(Colors.Black, 2)]),
-        Vehicle(1003, "FireEngine", Patrol, price: 7000,
+        Vehicle(1003, "FireEngine", Patrol, VehicleHandling.FireEngine, price: 7000,
             [Free(Colors.Red), Coins(Colors.Lime, 800), Coins(Colors.White, 1100), Coins(Colors.Navy, 1500), Skill(Colors.Black, 3)]),
-        Vehicle(1004, "Interceptor", Patrol, price: 12000,
+        Vehicle(1004, "Interceptor", Patrol, VehicleHandling.Interceptor, price: 12000,
             [Free(Colors.Blue), Coins(Colors.Silver, 1000), Coins(Colors.Red, 1400), Coins(Colors.Black, 1800), Skill(Colors.Purple, 3)]),
     ];
 
@@ -25,19 +25,13 @@ public sealed class VehicleAssets
 
     private static Offer Skill(Colors color, int price) => new(color, CurrencyType.SkillPoint, price);
 
-    private static CarData Vehicle(int id, string name, Lazy<VehicleModel> model, int price, Offer[] paints)
+    private static CarData Vehicle(int id, string name, Lazy<VehicleModel> model, VehicleHandling handling, int price, Offer[] paints)
     {
         var item = Item(name, Icons.Flag);
-        var upgrades = Upgrades(name);
         var skins = new QuorvelSkinData { AssetName = $"Skins_{name}", Skins = [.. paints.Select(paint => Skin(name, paint))] };
-        var template = new Template(() =>
-        {
-            var root = new SceneObject(name);
-            var body = VehicleLook.AddBody(root, model.Value, VehiclePaints.Of(paints[0].Color));
-            root.Add(new QuorvelCarArcade { BasicData = item, UpgradeData = upgrades, SkinData = skins, QuorvelMesh = body });
-            return root;
-        });
-        return new CarData
+        CarData data = null!;
+        var template = new Template(() => VehicleRig.Build(data, model.Value, handling, VehiclePaints.Of(paints[0].Color)).Object);
+        return data = new CarData
         {
             InstanceId = id,
             AssetName = $"Car_{name}",
@@ -45,7 +39,7 @@ public sealed class VehicleAssets
             QuorvelReference = Register($"Vehicle_{name}", () => template),
             PriceType = CurrencyType.Coin,
             CarPurchasePrice = price,
-            CarUpgradeData = upgrades,
+            CarUpgradeData = handling.NewUpgrades($"Upgrades_{name}"),
             QuorvelSkins = skins,
         };
     }
@@ -62,19 +56,6 @@ public sealed class VehicleAssets
             CarPreview = Register($"Preview_{name}", () => icon),
         };
     }
-
-    private static CarUpgradeData Upgrades(string name) => new()
-    {
-        AssetName = $"Upgrades_{name}",
-        TopSpeedUpgrade = [160, 170, 180, 190, 200],
-        AccelerationUpgrade = [1, 1.1f, 1.2f, 1.3f, 1.4f],
-        SteerUpgrade = [1, 1.05f, 1.1f, 1.15f, 1.2f],
-        HealthUpgrade = [100, 115, 130, 145, 160],
-        BasePriceUpgrade_TopSpeed = 200,
-        BasePriceUpgrade_Acceleration = 200,
-        BasePriceUpgrade_Steer = 200,
-        BasePriceUpgrade_Health = 200,
-    };
 
     private static SkinData Skin(string vehicle, Offer paint) =>
         new(Register($"Skin_{vehicle}_{paint.Color}", () => VehiclePaints.Of(paint.Color)), paint.Color, paint.Currency, paint.Price);

@@ -15,6 +15,24 @@ public static class Maths
     public static float MoveToward(float current, float target, float maxChange) =>
         current + Math.Clamp(target - current, -maxChange, maxChange);
 
+    /// <summary>
+    /// Follows a target on a critically damped spring, about <paramref name="lag"/> seconds behind. It is exact for a
+    /// target that went evenly from one place to the other meanwhile, so uneven frames do not make it stutter.
+    /// </summary>
+    public static Vector3 Trail(Vector3 current, ref Vector3 velocity, Vector3 targetWas, Vector3 target, float lag, float seconds)
+    {
+        if (seconds <= 0)
+        {
+            return current;
+        }
+
+        var (rate, pace) = (2 / lag, (target - targetWas) / seconds);
+        var offset = current - (targetWas - pace * lag);
+        var (drift, decay) = (velocity - pace + offset * rate, MathF.Exp(-rate * seconds));
+        velocity = pace + (velocity - pace - drift * (rate * seconds)) * decay;
+        return target - pace * lag + (offset + drift * seconds) * decay;
+    }
+
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
     public static Vector3 Normalized(this Vector3 vector)
     {

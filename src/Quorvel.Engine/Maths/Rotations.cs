@@ -43,5 +43,13 @@ public static class Rotations
             right.X, right.Y, right.Z, 0, top.X, top.Y, top.Z, 0, forward.X, forward.Y, forward.Z, 0, 0, 0, 0, 1));
     }
 
+    /// <summary>0 to 180; 0 when either vector has no direction.</summary>
+    public static float AngleBetween(Vector3 a, Vector3 b) =>
+        a.Length() * b.Length() < 1e-15f ? 0 : MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) / Maths.RadiansPerDegree;
+
+    /// <summary>The turn about the world's up axis from one direction to the other, -180 to 180.</summary>
+    public static float YawBetween(Vector3 from, Vector3 to) =>
+        MathF.CopySign(AngleBetween(from.Flat(), to.Flat()), Vector3.Cross(from, to).Y);
+
     private static float Wrap(float radians) => (radians / Maths.RadiansPerDegree + 360) % 360;
 }

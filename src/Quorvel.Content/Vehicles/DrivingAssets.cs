@@ -1,0 +1,18 @@
+namespace Quorvel.Content;
+
+/// <summary>The settings that all vehicles share.</summary>
+public sealed class DrivingAssets
+{
+    public CarGeneralSettings General { get; } = new()
+    {
+        AssetName = "CarGeneralSettings",
+        DrivableSurface = LayerMask.Of(Layers.Road, Layers.Ground),
+        GuardRailSurface = LayerMask.Of(Layers.GuardRail),
+
+        // A barrier does not turn the vehicle, so this is all that points it down the road again.
+        HitFixer_RotationFixSpeed = 200,
+        HitFixer_MovementFixSpeed = 4,
+        AngularDragOnCollide = 3,
+        QuorvelHitColor = new(0.9f, 0.08f, 0.04f),
+    };
+}
