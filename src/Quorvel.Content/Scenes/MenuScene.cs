@@ -7,9 +7,9 @@ public static class MenuScene
 
     public static IEnumerable<float> Build(Scene scene)
     {
-        var yard = scene.Add("Yard");
-        yard.Add(new Atmosphere { FogColor = Rgba.Hex(0x7FB2E5), FogRange = (20, 120) });
-        yard.Add(new MeshView(new MeshBuilder().Box(Rgba.Hex(0x566074), new(0, -0.5f, 0), new(300, 1, 300)).ToMesh(), new Material()));
+        scene.Add(Sky.Build(Station.Mood));
+        scene.Add(Station.Build());
+        scene.Add(new SceneObject("Forecourt") { Layer = Layers.Road }).Add(new BoxCollider { Center = new(0, -1, 0), Size = new(30, 2, 30) });
         yield break;
     }
 }

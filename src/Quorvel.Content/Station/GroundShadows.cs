@@ -1,0 +1,84 @@
+namespace Quorvel.Content;
+
+/// <summary>Bakes the soft shadows of what stands around the origin into a picture for the ground to wear.</summary>
+internal static class GroundShadows
+{
+    private const int Side = 384;
+    private const float Metres = 128;
+
+    // Left clear, because the picture's edge is stretched over all the ground beyond it.
+    private const int Border = 4;
+
+    // Only the sky lights a shadow, which makes it blue.
+    private static readonly Rgba Shadow = new(0.52f, 0.59f, 0.78f);
+
+    public static Picture Bake(Mesh casters, Vector3 toSun)
+    {
+        var cover = new float[Side * Side];
+        var (vertices, indices) = (casters.Vertices, casters.Indices);
+        Vector2 Cast(int corner)
+        {
+            var point = vertices[indices[corner]].Position;
+            return PlaceOf(point - toSun * (MathF.Max(point.Y, 0) / toSun.Y)) * Side;
+        }
+
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            Fill(cover, Cast(i), Cast(i + 1), Cast(i + 2));
+        }
+
+        var shades = Enumerable.Range(0, 256).Select(level => Rgba.Lerp(Rgba.White, Shadow, level / 255f).Packed).ToArray();
+        return new PixelPicture(Side, Side, Array.ConvertAll(Blurred(Blurred(cover, 1), Side), share => shades[(int)(share * 255)]));
+    }
+
+    /// <summary>The same ground, with every corner pinned to its place in the baked picture.</summary>
+    public static Mesh Receiver(Mesh ground) =>
+        new(Array.ConvertAll(ground.Vertices, vertex => vertex with { Uv = PlaceOf(vertex.Position) }), ground.Indices);
+
+    private static Vector2 PlaceOf(Vector3 point) => new Vector2(point.X, point.Z) / Metres + new Vector2(0.5f);
+
+    // A pixel that is only partly covered takes its share, which keeps a lamp post's shadow in one piece.
+    private static void Fill(float[] cover, Vector2 a, Vector2 b, Vector2 c)
+    {
+        // The far side of a solid would only cast the same shadow again.
+        if ((b.X - a.X) * (c.Y - a.Y) >= (b.Y - a.Y) * (c.X - a.X))
+        {
+            return;
+        }
+
+        var (top, bottom) = (MathF.Min(a.Y, MathF.Min(b.Y, c.Y)), MathF.Max(a.Y, MathF.Max(b.Y, c.Y)));
+        for (var row = Math.Max((int)MathF.Round(top), Border); row + 0.5f < bottom && row < Side - Border; row++)
+        {
+            var span = (From: float.MaxValue, To: float.MinValue);
+            Cross(a, b, row + 0.5f, ref span);
+            Cross(b, c, row + 0.5f, ref span);
+            Cross(c, a, row + 0.5f, ref span);
+            var (from, to) = (MathF.Max(span.From, Border), MathF.Min(span.To, Side - Border));
+            for (var column = (int)from; column < to; column++)
+            {
+                ref var pixel = ref cover[row * Side + column];
+                pixel = MathF.Min(pixel + MathF.Min(to, column + 1) - MathF.Max(from, column), 1);
+            }
+        }
+    }
+
+    private static void Cross(Vector2 from, Vector2 to, float y, ref (float From, float To) span)
+    {
+        if (from.Y <= y != to.Y <= y)
+        {
+            var x = from.X + (to.X - from.X) * (y - from.Y) / (to.Y - from.Y);
+            span = (MathF.Min(span.From, x), MathF.Max(span.To, x));
+        }
+    }
+
+    private static float[] Blurred(float[] cover, int stride)
+    {
+        var blurred = new float[cover.Length];
+        for (var i = stride; i < cover.Length - stride; i++)
+        {
+            blurred[i] = 0.3f * (cover[i - stride] + cover[i + stride]) + 0.4f * cover[i];
+        }
+
+        return blurred;
+    }
+}
