@@ -14,5 +14,6 @@ public sealed class DrivingAssets
         HitFixer_MovementFixSpeed = 4,
         AngularDragOnCollide = 3,
         QuorvelHitColor = new(0.9f, 0.08f, 0.04f),
+        CarImpactGuardRailVFX = VehicleEffects.ImpactSparks,
     };
 }

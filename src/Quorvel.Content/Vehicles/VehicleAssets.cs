@@ -1,22 +1,21 @@
 using static Quorvel.Game.ColorHelper;
+using static Quorvel.Game.ColorHelper.Colors;
 
 namespace Quorvel.Content;
 
 /// <summary>The vehicle catalogue, in garage order. Saves refer to the identifiers, the names and the order of the skins.</summary>
 public sealed class VehicleAssets
 {
-    private static readonly Lazy<VehicleModel> Patrol = new(PatrolCar.Build);
-
     public List<CarData> All { get; } =
     [
-        Vehicle(1001, "Patrol", Patrol, VehicleHandling.Patrol, price: 0,
-            [Free(Colors.White), Coins(Colors.Black, 400), Coins(Colors.Blue, 600), Coins(Colors.Green, 900), Skill(Colors.Gold, 2)]),
-        Vehicle(1002, "Ambulance", Patrol, VehicleHandling.Ambulance, price: 3000,
-            [Free(Colors.White), Coins(Colors.Yellow, 600), Coins(Colors.Orange, 900), Coins(Colors.Turquoise, 1200), Skill(Colors.Black, 2)]),
-        Vehicle(1003, "FireEngine", Patrol, VehicleHandling.FireEngine, price: 7000,
-            [Free(Colors.Red), Coins(Colors.Lime, 800), Coins(Colors.White, 1100), Coins(Colors.Navy, 1500), Skill(Colors.Black, 3)]),
-        Vehicle(1004, "Interceptor", Patrol, VehicleHandling.Interceptor, price: 12000,
-            [Free(Colors.Blue), Coins(Colors.Silver, 1000), Coins(Colors.Red, 1400), Coins(Colors.Black, 1800), Skill(Colors.Purple, 3)]),
+        Vehicle(1001, "Patrol", VehicleModel.Patrol, VehicleHandling.Patrol, price: 0,
+            [Free(White), Coins(Black, 400), Coins(Blue, 600), Coins(Green, 900), Skill(Gold, 2)]),
+        Vehicle(1002, "Ambulance", VehicleModel.Ambulance, VehicleHandling.Ambulance, price: 3000,
+            [Free(White), Coins(Yellow, 600), Coins(Orange, 900), Coins(Turquoise, 1200), Skill(Black, 2)]),
+        Vehicle(1003, "FireEngine", VehicleModel.FireEngine, VehicleHandling.FireEngine, price: 7000,
+            [Free(Red), Coins(Lime, 800), Coins(White, 1100), Coins(Navy, 1500), Skill(Black, 3)]),
+        Vehicle(1004, "Interceptor", VehicleModel.Interceptor, VehicleHandling.Interceptor, price: 12000,
+            [Free(Blue), Coins(Silver, 1000), Coins(Red, 1400), Coins(Black, 1800), Skill(Purple, 3)]),
     ];
 
     private static Offer Free(Colors color) => Coins(color, 0);
@@ -27,7 +26,7 @@ public sealed class VehicleAssets
 
     private static CarData Vehicle(int id, string name, Lazy<VehicleModel> model, VehicleHandling handling, int price, Offer[] paints)
     {
-        var item = Item(name, Icons.Flag);
+        var item = Item(name, VehiclePortrait.Of(model, VehiclePaints.Shade(paints[0].Color)));
         var skins = new QuorvelSkinData { AssetName = $"Skins_{name}", Skins = [.. paints.Select(paint => Skin(name, paint))] };
         CarData data = null!;
         var template = new Template(() => VehicleRig.Build(data, model.Value, handling, VehiclePaints.Of(paints[0].Color)).Object);

@@ -3,15 +3,14 @@ namespace Quorvel.Content;
 /// <summary>A vehicle's shape, in metres. The origin is on the ground under its middle and +Z is forward.</summary>
 public sealed record VehicleModel
 {
-    /// <summary>The bodywork, which takes the skin and the hit flash.</summary>
-    public required Mesh Paint { get; init; }
+    public static readonly Lazy<VehicleModel> Patrol = new(PatrolCarDesign.Build);
+    public static readonly Lazy<VehicleModel> Ambulance = new(AmbulanceDesign.Build);
+    public static readonly Lazy<VehicleModel> FireEngine = new(FireEngineDesign.Build);
+    public static readonly Lazy<VehicleModel> Interceptor = new(InterceptorDesign.Build);
 
-    /// <summary>Bumpers, livery and fittings, which keep their colours under every skin.</summary>
-    public required Mesh Trim { get; init; }
+    public required IReadOnlyDictionary<BodyLayer, Mesh> Body { get; init; }
 
-    public required Mesh Glass { get; init; }
-
-    /// <summary>Centred on its axle, which runs along X, and alike on both faces.</summary>
+    /// <summary>A right-hand wheel, centred on its axle, which runs along X.</summary>
     public required Mesh Wheel { get; init; }
 
     /// <summary>The centre of the right front wheel at rest; the left one mirrors it.</summary>
@@ -27,8 +26,16 @@ public sealed record VehicleModel
 
     public required IReadOnlyList<Vector3> Exhausts { get; init; }
 
+    /// <summary>Those of the right-hand beacon; the left one's mirror them.</summary>
+    public required IReadOnlyList<Halo> BeaconHalos { get; init; }
+
+    /// <summary>Round the right-hand brake lamp.</summary>
+    public required Halo BrakeHalo { get; init; }
+
+    public required Halo HeadLampHalo { get; init; }
+
     public float WheelRadius => FrontWheel.Y;
 
     /// <summary>The top of the roof and of what is fixed to it.</summary>
-    public float RoofHeight => MathF.Max(Paint.Bounds.Max.Y, Trim.Bounds.Max.Y);
+    public float RoofHeight => Body.Values.Max(mesh => mesh.Bounds.Max.Y);
 }

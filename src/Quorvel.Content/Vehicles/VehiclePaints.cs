@@ -11,7 +11,7 @@ public static class VehiclePaints
 
     public static Rgba Shade(Colors color) => Rgba.Hex(color switch
     {
-        Colors.White => 0xF2F4F7,
+        Colors.White => 0xE9EDF3,
         Colors.Silver => 0xB4BDC9,
         Colors.Black => 0x2A2E38,
         Colors.Red => 0xDC2A26,

@@ -29,6 +29,11 @@ public static class VehicleRig
         var body = root.AddChild("Body");
         var middle = ((model.FrontWheel + model.RearWheel) / 2) with { X = 0 };
         AddAntenna(body.AddChild("Antenna", model.Antenna));
+        VehicleLook.AddShadow(root, model);
+        VehicleLights.Add(root, body, model);
+
+        var rightRear = model.RearWheel.Flat();
+        var leftRear = rightRear with { X = -rightRear.X };
         return root.Add(new QuorvelCarArcade
         {
             BasicData = data.QuorvelBasicData,
@@ -53,6 +58,11 @@ public static class VehicleRig
             FrontTireSmoothRotation = 160,
             SkidVisibleAngle = 8,
             SkidDragNormalizationMaxValue = 22,
+            SkidTrailOnLeftRearTire = VehicleEffects.AddSkidTrail(root, leftRear),
+            SkidTrailOnRightRearTire = VehicleEffects.AddSkidTrail(root, rightRear),
+            LeftRearTireDust = VehicleEffects.AddDust(root, leftRear),
+            RightRearTireDust = VehicleEffects.AddDust(root, rightRear),
+            ExhaustParticles = [.. model.Exhausts.Select(mouth => VehicleEffects.AddExhaust(body, mouth))],
         });
     }
 
@@ -77,6 +87,7 @@ public static class VehicleRig
     {
         var rod = foot.AddChild("Rod");
         rod.LocalRotation = Rotations.Looking(Vector3.UnitY, up: Vector3.UnitZ);
+        VehicleLook.AddAntenna(rod);
         var tip = foot.AddChild("Antenna tip", Vector3.UnitY * AntennaReach);
         tip.Add(new RigidBody { UsesGravity = false });
         foot.Add(new Springy

@@ -53,6 +53,7 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
         Shaders.MeshFragment,
         variant.IsTextured ? "TEXTURED" : "PLAIN",
         variant.IsGlossy ? "GLOSSY" : "MATT",
+        variant.FacesViewer ? "FACING" : "FIXED",
         variant.Blend == Blend.Opaque ? "OPAQUE" : "BLENDED",
         variant.Blend == Blend.Additive ? "ADDITIVE" : "COVERING");
 
@@ -84,7 +85,7 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
     {
         var (isOpaque, isBackdrop) = (material.Blend == Blend.Opaque, material.IsBackdrop);
         GlState.Set(depthTest: true, depthWrite: isOpaque && !isBackdrop, blend: !isOpaque, cull: !material.IsTwoSided);
-        var shader = _shaders[new Variant(material.Blend, material.Texture is not null, material.Gloss > 0)];
+        var shader = _shaders[new Variant(material.Blend, material.Texture is not null, material.Gloss > 0, material.FacesViewer)];
         shader.Use();
         if (_lit.Add(shader))
         {
@@ -118,5 +119,5 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
 
     private readonly record struct Item(MeshView Shown, Stage Stage, float Rank);
 
-    private readonly record struct Variant(Blend Blend, bool IsTextured, bool IsGlossy);
+    private readonly record struct Variant(Blend Blend, bool IsTextured, bool IsGlossy, bool FacesViewer);
 }

@@ -25,6 +25,11 @@ internal static class Shaders
         void main()
         {
             vec4 world = vec4(position, 1.0) * toWorld;
+        #ifdef FACING
+            vec3 toEye = normalize(eye - world.xyz);
+            vec3 across = normalize(cross(toEye, vec3(0.0, 1.0, 0.0)));
+            world.xyz += mat3(across, cross(across, toEye), toEye) * normal;
+        #endif
             gl_Position = world * toClip;
             vec3 n = normalize((vec4(normal, 0.0) * toWorld).xyz + vec3(0.0, 1e-6, 0.0));
             vec3 light = mix(groundLight, skyLight, n.y * 0.5 + 0.5) + sunLight * max(dot(n, toSun), 0.0);

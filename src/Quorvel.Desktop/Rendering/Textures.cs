@@ -29,6 +29,7 @@ internal sealed class Textures
 
     private static GpuTexture Upload(Picture picture, int exactWidth)
     {
+        picture = picture is DeferredPicture deferred ? deferred.Made : picture;
         var width = exactWidth > 0 ? exactWidth : (int)picture.Size.X;
         var height = Math.Max((int)MathF.Round(width * picture.Size.Y / picture.Size.X), 1);
         if (picture is PixelPicture given)

@@ -35,6 +35,9 @@ public sealed class Material
     /// <summary>Sky: unlit, unfogged, centred on the camera and behind everything else. Backdrops are drawn in scene order.</summary>
     public bool IsBackdrop { get; init; }
 
+    /// <summary>Turns to the viewer: a vertex's normal says how far it moves across the view, up it, and toward the eye.</summary>
+    public bool FacesViewer { get; init; }
+
     public void SetColor(string property, Rgba color) => _ = property switch
     {
         BaseColorProperty => BaseColor = color,

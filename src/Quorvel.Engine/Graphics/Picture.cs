@@ -27,6 +27,14 @@ public sealed class PixelPicture(int width, int height, uint[] pixels) : Picture
     public bool AlphaIsShade { get; init; }
 }
 
+/// <summary>A picture that is costly to make, and is made when it is first shown.</summary>
+public sealed class DeferredPicture(Vector2 size, Func<Picture> make) : Picture(size)
+{
+    private readonly Lazy<Picture> _made = new(make);
+
+    public Picture Made => _made.Value;
+}
+
 /// <summary>A PNG or JPEG file.</summary>
 public sealed class EncodedPicture(Vector2 size, byte[] file) : Picture(size)
 {
