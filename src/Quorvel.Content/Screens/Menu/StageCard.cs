@@ -18,10 +18,8 @@ internal static class StageCard
         var tiles = Status(Ui.Row("Played", Theme.Gap)).Hidden();
         var requirement = Ui.Text("Requirement", Theme.ButtonTextSize);
         var locked = Locked(requirement).Hidden();
-        var open = Status(Ui.Box("Open", Theme.Accent.WithAlpha(0.16f), Theme.SmallRadius)).Hidden().With(Ui.Row("Caption").Fill().With(
-            Ui.Icon("Icon", Icons.Flag, 36, Theme.Accent), Ui.Label("stages.open", Theme.CaptionSize, Theme.Accent)));
-        var unpublished = Status(Ui.Row("Unpublished")).Hidden().With(
-            Ui.Icon("Icon", Icons.Clock, 36, Theme.MutedText), Ui.Label("stages.unpublished", Theme.CaptionSize, Theme.MutedText));
+        var open = Caption("Open", "stages.open", Icons.Flag, Theme.Accent, ink: Theme.OnAccent).Hidden();
+        var unpublished = Caption("Unpublished", "stages.unpublished", Icons.Clock, Rgba.Clear, ink: Theme.MutedText).Hidden();
 
         var card = Ui.Panel("Stage card").Set(panel => panel.Color = Theme.Tile)
             .Size(PictureWidth + 2 * Inset, PictureHeight + NameHeight + StatusHeight + 2 * Inset)
@@ -46,6 +44,10 @@ internal static class StageCard
 
     public static ImageWidget Picture(string name) =>
         Ui.Widget(name, new ImageWidget { Picture = MenuIcons.Dusk, Fit = PictureFit.Cover, CornerRadius = Theme.SmallRadius });
+
+    private static ImageWidget Caption(string name, string textKey, Picture icon, Rgba color, Rgba ink) =>
+        Status(Ui.Box(name, color, Theme.SmallRadius)).Set(box => box.BottomTint = Theme.Shading)
+            .With(Ui.Row("Caption").Fill().With(Ui.Icon("Icon", icon, 36, ink), Ui.Label(textKey, 30, ink)));
 
     private static ScreenRect Locked(TextWidget requirement) => Ui.Group("Locked").Fill().With(
         OverPicture(Ui.Box("Dim", Theme.Night.WithAlpha(0.5f), Theme.SmallRadius)).With(Ui.Icon("Lock", Icons.Lock, 96)),
