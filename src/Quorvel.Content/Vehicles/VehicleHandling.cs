@@ -1,11 +1,12 @@
 namespace Quorvel.Content;
 
-/// <summary>How one vehicle drives, and what its upgrades make of that.</summary>
+/// <summary>How one vehicle drives and sounds, and what its upgrades make of that.</summary>
 public sealed record VehicleHandling
 {
     /// <summary>The all-rounder.</summary>
     public static readonly VehicleHandling Patrol = new()
     {
+        Sounds = VehicleSounds.Patrol,
         Mass = 1600,
         Grip = new(Bite: 9, Limit: 19, SlidingBite: 1.7f, RollingResistance: 2, RollingDrag: 0.1f),
         Steering = 1,
@@ -20,6 +21,7 @@ public sealed record VehicleHandling
     /// <summary>Sturdy, and leans in the bends.</summary>
     public static readonly VehicleHandling Ambulance = new()
     {
+        Sounds = VehicleSounds.Ambulance,
         Mass = 3200,
         Grip = new(Bite: 8.5f, Limit: 18, SlidingBite: 1.7f, RollingResistance: 2, RollingDrag: 0.1f),
         Steering = 0.96f,
@@ -34,6 +36,7 @@ public sealed record VehicleHandling
     /// <summary>Slow to get going and slow to turn, but it shrugs off the rails.</summary>
     public static readonly VehicleHandling FireEngine = new()
     {
+        Sounds = VehicleSounds.FireEngine,
         Mass = 9000,
         Grip = new(Bite: 8, Limit: 17, SlidingBite: 1.6f, RollingResistance: 1.6f, RollingDrag: 0.09f),
         Steering = 0.9f,
@@ -48,6 +51,7 @@ public sealed record VehicleHandling
     /// <summary>Quick and fragile.</summary>
     public static readonly VehicleHandling Interceptor = new()
     {
+        Sounds = VehicleSounds.Interceptor,
         Mass = 1350,
         Grip = new(Bite: 10, Limit: 26, SlidingBite: 2, RollingResistance: 2, RollingDrag: 0.1f),
         Steering = 1.1f,
@@ -58,6 +62,8 @@ public sealed record VehicleHandling
         Healths = [75, 85, 95, 105, 115],
         UpgradePrice = 600,
     };
+
+    public required VehicleSounds Sounds { get; init; }
 
     /// <summary>Kilograms.</summary>
     public required float Mass { get; init; }

@@ -19,6 +19,7 @@ public static class VehicleRig
     {
         var root = new SceneObject(data.QuorvelBasicData.AnalyticsName) { Layer = Layers.Vehicle };
         root.Add(new BoxCollider { Center = model.Hull.Center, Size = model.Hull.Size });
+        root.Add(new QuorvelSiren { SirenAudioTemplate = handling.Sounds.SirenGroup });
 
         // Asleep until it is driven: in the menus it is made before there is any ground to stand on.
         root.Add(new RigidBody { Mass = handling.Mass, KeepsUpright = true }).Sleep();
@@ -40,6 +41,7 @@ public static class VehicleRig
             UpgradeData = data.CarUpgradeData,
             SkinData = data.QuorvelSkins,
             GeneralSettings = Runtime.Current.Shared<DrivingAssets>().General,
+            CarSoundGroupTemplate = handling.Sounds.CarGroup,
             InputIsDisabled = true,
             CenterOfMass = root.AddChild("Centre of mass", middle),
             GroundChecker = root.AddChild("Ground checker", middle with { Y = 0.15f }),

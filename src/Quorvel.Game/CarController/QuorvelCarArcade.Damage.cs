@@ -66,6 +66,8 @@ public sealed partial class QuorvelCarArcade
             _ = ResetDamageCooldown();
             DamageCount++;
         }
+
+        CarSoundGroup?.PlayCarCollideSound(0.75f + 0.5f * squareness, 1 - slowness);
     }
 
     public async Routine HitMaterialFeedback()

@@ -79,6 +79,8 @@ public sealed partial class QuorvelCarArcade
         return CurrentGear > 1 && speed < GearSpeedMax[CurrentGear - 2] / KmhPerMetreASecond ? CurrentGear - 1 : CurrentGear;
     }
 
+    private void MotorSounsFX() => CarSoundGroup?.UpdateEngineSoundPitch(GetCurrentSpeedInKM() / MaxSpeedOfCurrentGear);
+
     private async Routine ShiftGear()
     {
         var (damping, dampingTime) = ShiftDrag.ElementAtOrDefault(CurrentGear - 1);
@@ -86,10 +88,13 @@ public sealed partial class QuorvelCarArcade
         var isUpShift = LastGear < CurrentGear;
         KeepGearOnTransmission = isUpShift;
         BodyComponent.LinearDamping = damping;
+        CarSoundGroup?.SelectGearAudio(CurrentGear);
+        CarSoundGroup?.PlayGearChangeSound(doNotPlayIfWasPlaying: !isUpShift);
 
         await Wait.Seconds(ExhaustPopDelay);
         if (LastGear < CurrentGear)
         {
+            CarSoundGroup?.PlayExhaustPopSound(CurrentGear);
             Array.ForEach(ExhaustParticles, exhaust => exhaust.Play());
         }
 

@@ -38,10 +38,14 @@ public sealed partial class QuorvelCarArcade
 
     private void ManageSkid()
     {
-        if (!EngineIsTurnOff)
+        if (EngineIsTurnOff)
         {
-            ShowSkid(IsSkidding);
+            return;
         }
+
+        ShowSkid(IsSkidding);
+        var strength = IsSkidding ? MathF.Abs(GetDragAngle()) / SkidDragNormalizationMaxValue : 0;
+        CarSoundGroup?.PlaySkidSound(strength, strength);
     }
 
     private void ShowSkid(bool skidding)

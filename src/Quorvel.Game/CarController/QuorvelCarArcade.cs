@@ -15,6 +15,7 @@ public sealed partial class QuorvelCarArcade : ItemBase
     public required CarUpgradeData UpgradeData;
     public QuorvelSkinData? SkinData;
     public required CarGeneralSettings GeneralSettings;
+    public required Template<CarSoundGroup> CarSoundGroupTemplate;
     public required SceneObject CenterOfMass;
     public Wheel?[] Wheels = [];
 
@@ -31,6 +32,9 @@ public sealed partial class QuorvelCarArcade : ItemBase
     public event DelegateOnSpeedChange? OnSpeedChange;
 
     public RigidBody BodyComponent => field ??= Object.Get<RigidBody>()!;
+
+    /// <summary>Only a vehicle that was spawned for a race has one.</summary>
+    public CarSoundGroup? CarSoundGroup { get; private set; }
 
     /// <summary>There is no way back.</summary>
     public bool EngineIsTurnOff { get; private set; }
@@ -63,6 +67,8 @@ public sealed partial class QuorvelCarArcade : ItemBase
     {
         (MoveInput, SteerInput) = (0, 0);
         BrakeInput = InputIsDisabled = EngineIsTurnOff = true;
+        CarSoundGroup?.DeactiveEngineSound();
+        CarSoundGroup?.StopSkidSound();
         ShowSkid(false);
         if (bForceStop)
         {
@@ -104,6 +110,7 @@ public sealed partial class QuorvelCarArcade : ItemBase
         ManageInput();
         ManageAutoMoveOnSpline();
         ManageSkid();
+        MotorSounsFX();
         WheelsVisual();
         CheckGround();
         RollToRest();
@@ -148,6 +155,12 @@ public sealed partial class QuorvelCarArcade : ItemBase
         for (var frame = 0; frame < SettlingFrames; frame++)
         {
             await Wait.EndOfFrame();
+        }
+
+        if (Game.GetGameMode() is { bCarSpawnedInLevel: true })
+        {
+            CarSoundGroup = CarSoundGroupTemplate.Create(Object);
+            CarSoundGroup.ResetAudios();
         }
 
         DamageCount = 0;
