@@ -55,11 +55,42 @@ public sealed class Road
         return new RoadPoint(from.Position + (to.Position - from.Position) * t, float.Lerp(from.Heading, to.Heading, t));
     }
 
+    public Section SectionAt(float distance) => Sections.Last(placed => placed.From <= distance).Section;
+
     /// <summary>Distances from <paramref name="from"/> to <paramref name="to"/>, both included, evenly and at most a step apart.</summary>
     public static float[] Steps(float from, float to, float step)
     {
         var count = (int)MathF.Ceiling((to - from) / step);
         return [.. Enumerable.Range(0, count + 1).Select(i => float.Lerp(from, to, i / (float)count))];
+    }
+
+    /// <summary>The distance of the road's nearest point on the map, and how many metres away that is.</summary>
+    public (float Along, float Away) Nearest(Vector3 point)
+    {
+        const int Stride = 32;
+        var (best, bestSquared) = (0, float.MaxValue);
+        for (var i = 0; i < _points.Length; i += Stride)
+        {
+            Try(i);
+        }
+
+        for (var step = Stride / 2; step > 0; step /= 2)
+        {
+            var around = best;
+            Try(Math.Max(around - step, 0));
+            Try(Math.Min(around + step, _points.Length - 1));
+        }
+
+        return (best, MathF.Sqrt(bestSquared));
+
+        void Try(int index)
+        {
+            var squared = (_points[index].Position - point).Flat().LengthSquared();
+            if (squared < bestSquared)
+            {
+                (best, bestSquared) = (index, squared);
+            }
+        }
     }
 
     public Spline CentreLine() => new(Steps(0, Length, KnotSpacing).Select(distance => At(distance).Position));

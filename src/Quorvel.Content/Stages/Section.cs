@@ -21,6 +21,8 @@ public sealed record Section(float Length, float Turn = 0, float Rise = 0)
 
     public Side? Lake { get; init; }
 
+    public (Landmark What, Side Where)? Sight { get; init; }
+
     public float Radius => Length / MathF.Abs(Turn * Maths.RadiansPerDegree);
 
     public static Section Straight(float length, float rise = 0) => new(length, 0, rise);

@@ -5,6 +5,10 @@ namespace Quorvel.Content;
 public sealed record StageDesign(int Number)
 {
     public required Mood Mood { get; init; }
+
+    /// <summary>Called when the stage is loaded, since a biome holds meshes.</summary>
+    public required Func<Biome> Biome { get; init; }
+
     public required Road Road { get; init; }
     public required StageRules Rules { get; init; }
     public bool IsPublished { get; init; } = true;

@@ -11,6 +11,7 @@ public static class Stages
         new(1)
         {
             Mood = Mood.Morning,
+            Biome = Biome.Meadows,
             Rules = new(Star_1, StarsToUnlock: 0, Times: [110, 75, 60], Health: [40, 80], TopSpeed: 145, AllowedHits: 3, Coins: (450, 750)),
             Road = new(
                 width: 18,
@@ -25,6 +26,7 @@ public static class Stages
         new(2)
         {
             Mood = Mood.Noon,
+            Biome = Biome.Farmland,
             Rules = new(Star_2, StarsToUnlock: 2, Times: [120, 85, 68], Health: [40, 80], TopSpeed: 160, AllowedHits: 3, Coins: (650, 1050)),
             Road = new(
                 width: 17,
@@ -39,6 +41,7 @@ public static class Stages
         new(3)
         {
             Mood = Mood.Dust,
+            Biome = Biome.Desert,
             Rules = new(Star_3, StarsToUnlock: 5, Times: [130, 92, 74], Health: [45, 85], TopSpeed: 175, AllowedHits: 2, Coins: (900, 1450)),
             Road = new(
                 width: 16,
@@ -54,6 +57,7 @@ public static class Stages
         new(4)
         {
             Mood = Mood.Sunset,
+            Biome = Biome.AutumnShore,
             Rules = new(Star_3, StarsToUnlock: 8, Times: [140, 100, 80], Health: [50, 90], TopSpeed: 190, AllowedHits: 2, Coins: (1200, 1900)),
             Road = new(
                 width: 16,
@@ -72,6 +76,7 @@ public static class Stages
         new(5)
         {
             Mood = Mood.Overcast,
+            Biome = Biome.Highlands,
             Rules = new(Star_4, StarsToUnlock: 11, Times: [155, 112, 90], Health: [50, 100], TopSpeed: 200, AllowedHits: 2, Coins: (1550, 2500)),
             Road = new(
                 width: 15,
@@ -91,6 +96,7 @@ public static class Stages
         new(6)
         {
             Mood = Mood.Night,
+            Biome = Biome.Forest,
             Rules = new(Star_5, StarsToUnlock: 15, Times: [165, 120, 96], Health: [60, 110], TopSpeed: 220, AllowedHits: 1, Coins: (2000, 3200)),
             Road = new(
                 width: 15,
@@ -111,6 +117,7 @@ public static class Stages
         {
             IsPublished = false,
             Mood = Mood.Winter,
+            Biome = Biome.Snowfields,
             Rules = new(Star_5, StarsToUnlock: 20, Times: [120, 85, 68], Health: [60, 110], TopSpeed: 220, AllowedHits: 0, Coins: (2400, 3800)),
             Road = new(
                 width: 14,

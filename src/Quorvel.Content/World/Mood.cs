@@ -122,4 +122,8 @@ public sealed record Mood
     public bool HasSnowyPeaks { get; init; }
 
     public Vector3 ToSun => Sky.Direction(Sun.Bearing, Sun.Elevation);
+
+    /// <summary>The light on a face that looks this way, as the renderer works it out.</summary>
+    public Vector3 LightOn(Vector3 normal) =>
+        Vector3.Lerp(GroundLight.Rgb, SkyLight.Rgb, normal.Y / 2 + 0.5f) + SunLight.Rgb * MathF.Max(Vector3.Dot(normal, ToSun), 0);
 }

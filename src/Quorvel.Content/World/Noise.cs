@@ -15,10 +15,10 @@ public static class Noise
         return (bits >> 8) / (float)(1 << 24);
     }
 
-    /// <summary>From 0 to 1, rolling, with highs and lows about <paramref name="size"/> apart.</summary>
-    public static float Rolling(Vector2 point, float size)
+    /// <summary>From 0 to 1, rolling over the map, with highs and lows about <paramref name="size"/> apart.</summary>
+    public static float Rolling(Vector3 point, float size)
     {
-        var (x, y) = (point.X / size + size, point.Y / size);
+        var (x, y) = (point.X / size + size, point.Z / size);
         var (column, row) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
         var (across, along) = (SmoothStep(0, 1, x - column), SmoothStep(0, 1, y - row));
         return float.Lerp(

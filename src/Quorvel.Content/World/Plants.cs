@@ -55,6 +55,26 @@ public static class Plants
 
     public static Mesh Rock(Rgba stone) => new MeshBuilder().Lump(stone, new(0, 0.4f, 0), new(2, 1.5f, 1.5f)).ToMesh();
 
+    public static Mesh HayBale() => new MeshBuilder().Tube(Rgba.Hex(0xECC452), new(-0.8f, 0.8f, 0), new(0.8f, 0.8f, 0), 1, 1, 7).ToMesh();
+
+    /// <summary>Needs a two-sided material, as <see cref="Flowers"/> do.</summary>
+    public static Mesh Tuft(Rgba color) => Blades(color.Shade(0.75f), color);
+
+    public static Mesh Flowers(Rgba petals) => Blades(Rgba.Hex(0x58A03C), petals);
+
+    // They are lit as the ground is, or half of them would be dark.
+    private static Mesh Blades(Rgba root, Rgba tip)
+    {
+        var mesh = new MeshBuilder();
+        for (var i = -1; i <= 1; i++)
+        {
+            mesh.Face(new(new(-0.17f, 0, i * 0.1f), root), new(new(i * 0.5f, 1 - i * i * 0.25f, 0), tip), new(new(0.17f, 0, -i * 0.1f), root));
+        }
+
+        var blades = mesh.ToMesh();
+        return new Mesh(Array.ConvertAll(blades.Vertices, vertex => vertex with { Normal = Vector3.UnitY }), blades.Indices);
+    }
+
     private static MeshBuilder Trunk(Rgba bark, float height, float radius) =>
         new MeshBuilder().Stalk(bark, new(0, -1.5f, 0), new(0, height, 0), radius);
 }

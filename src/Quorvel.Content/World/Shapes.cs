@@ -43,6 +43,15 @@ internal static class Shapes
     public static Vector3[] Ring(Vector3 center, float radius, int sides, float turn = 0) =>
         [.. Enumerable.Range(0, sides).Select(i => center + Sky.Direction((i + turn) * 360 / sides, 0) * radius)];
 
+    /// <summary>Shows what was collected, if anything, while the camera is within the range.</summary>
+    public static void Show(this SceneObject owner, MeshBuilder mesh, Material material, (float From, float To) range)
+    {
+        if (!mesh.IsEmpty)
+        {
+            owner.Add(new MeshView(mesh.ToMesh(), material) { VisibleRange = range });
+        }
+    }
+
     private static MeshBuilder Fan(this MeshBuilder mesh, Rgba color, Vector3[] ring, Vector3 tip)
     {
         for (var i = 0; i < ring.Length; i++)

@@ -1,0 +1,55 @@
+namespace Quorvel.Content;
+
+/// <summary>The part of a stage that the race touches: the spline, the ground, the barriers, the start and the triggers.</summary>
+internal static class Course
+{
+    // Metres. Short enough that a wheel feels no step from one triangle to the next.
+    private const float GroundStep = 3;
+    private const float BarrierStep = 4;
+    private const float StartHeight = 0.1f;
+
+    public static SceneObject Build(Road road)
+    {
+        var course = new SceneObject("Course");
+        course.AddChild(GameMode.RoadSplineName).Add(new SplineContainer(road.CentreLine()));
+        course.AddChild(Placed("Start", road.At(Road.Start), StartHeight)).Add(new PlayerStart());
+        course.AddChild(new SceneObject("Road") { Layer = Layers.Road }).Add(new MeshCollider(Ground(road)));
+
+        var steps = Road.Steps(0, road.Length, BarrierStep);
+        var left = Array.ConvertAll(steps, distance => road.At(distance).Beside(-road.HalfWidth));
+        var right = Array.ConvertAll(steps, distance => road.At(distance).Beside(road.HalfWidth));
+        AddBarrier(course, "Left rail", left);
+        AddBarrier(course, "Right rail", right);
+        AddBarrier(course, "Rear barrier", [left[0], right[0]]);
+        AddBarrier(course, "End barrier", [left[^1], right[^1]]);
+
+        course.AddChild(Gate("Finish", road, road.Finish)).Add(new EndLine());
+        return course;
+    }
+
+    private static SceneObject Placed(string name, RoadPoint point, float height = 0) =>
+        new(name) { LocalPosition = point.Beside(0, height), LocalRotation = point.Rotation };
+
+    private static void AddBarrier(SceneObject course, string name, Vector3[] line) =>
+        course.AddChild(new SceneObject(name) { Layer = Layers.GuardRail }).Add(new BarrierCollider(line));
+
+    /// <summary>A trigger across the whole road, which begins at the distance.</summary>
+    private static SceneObject Gate(string name, Road road, float distance)
+    {
+        var size = new Vector3(road.HalfWidth * 2 + 4, 30, 6);
+        return Placed(name, road.At(distance)).Add(new BoxCollider { IsTrigger = true, Center = Vector3.UnitZ * size.Z / 2, Size = size }).Object;
+    }
+
+    // It reaches under the rails, for the wheels of a vehicle that leans on one.
+    private static Mesh Ground(Road road)
+    {
+        var (mesh, half) = (new MeshBuilder(), road.HalfWidth + 1.5f);
+        var points = Array.ConvertAll(Road.Steps(-GroundStep, road.Length + GroundStep, GroundStep), road.At);
+        foreach (var (near, far) in points.Zip(points.Skip(1)))
+        {
+            mesh.Face(Rgba.White, near.Beside(-half), far.Beside(-half), far.Beside(half), near.Beside(half));
+        }
+
+        return mesh.ToMesh();
+    }
+}

@@ -1,0 +1,201 @@
+using static Quorvel.Content.Noise;
+
+namespace Quorvel.Content;
+
+/// <summary>The lie of the land round a road: level beside it and in the city, rising to hills that hide where it ends.</summary>
+public sealed class Landscape
+{
+    public const float CellSize = 10;
+    public const float ChunkSize = CellSize * TerrainChunk.Cells;
+
+    // Metres from the centre line within which there is ground.
+    private const float Reach = 300;
+
+    // Metres beyond the rails that stay level: a cell's diagonal, so that no triangle slopes up into the road.
+    private const float Verge = 14;
+
+    private const float Foothills = 55;
+    private const float BelowRoad = 0.3f;
+    private const float BelowStreet = 0.05f;
+    private const float LakeRadius = 135;
+    private const float LakeBelowRoad = 6;
+
+    private static readonly Rgba Paving = Rgba.Hex(0x8E9098);
+    private static readonly Rgba Sand = Rgba.Hex(0xE2CE96);
+
+    private readonly Road _road;
+    private readonly Biome _biome;
+    private readonly Vector3[] _roadPoints;
+    private readonly Vector3[] _lakes;
+    private readonly (Vector3 Center, float Radius)[] _clearings;
+    private readonly (float Along, float Away)[,] _toRoad;
+
+    public Landscape(Road road, Biome biome)
+    {
+        (_road, _biome) = (road, biome);
+        _roadPoints = Array.ConvertAll(Road.Steps(0, road.Length, 70), distance => road.At(distance).Position);
+        _lakes = [.. road.Sections.Where(placed => placed.Section.Lake is not null).Select(LakeCenter)];
+        _clearings = [.. Landmark.Along(road).Select(sight => (sight.Place.Position, sight.What.Clearing))];
+
+        var corner = _roadPoints.Aggregate(Vector3.Min) - new Vector3(Reach);
+        var chunks = (_roadPoints.Aggregate(Vector3.Max) + new Vector3(Reach) - corner) / ChunkSize + Vector3.One;
+        var (columns, rows) = ((int)chunks.X * TerrainChunk.Cells, (int)chunks.Z * TerrainChunk.Cells);
+        Map = new HeightMap(new Vector2(corner.X, corner.Z), CellSize, columns, rows);
+        _toRoad = new (float, float)[columns + 1, rows + 1];
+        Chunks =
+        [
+            .. from column in Enumerable.Range(0, (int)chunks.X)
+               from row in Enumerable.Range(0, (int)chunks.Z)
+               where road.Nearest(corner + new Vector3(column + 0.5f, 0, row + 0.5f) * ChunkSize).Away < Reach
+               select (column * TerrainChunk.Cells, row * TerrainChunk.Cells),
+        ];
+        Parallel.ForEach(Chunks, Shape);
+    }
+
+    public HeightMap Map { get; }
+
+    /// <summary>The first cell of each chunk that has ground.</summary>
+    public IReadOnlyList<(int Column, int Row)> Chunks { get; }
+
+    /// <summary>Metres from the centre line.</summary>
+    public float AwayFromRoad(Vector3 point)
+    {
+        var (x, z, within) = Map.CellAt(point);
+        return float.Lerp(
+            float.Lerp(_toRoad[x, z].Away, _toRoad[x + 1, z].Away, within.X),
+            float.Lerp(_toRoad[x, z + 1].Away, _toRoad[x + 1, z + 1].Away, within.X),
+            within.Y);
+    }
+
+    /// <summary>Whether the nearest stretch of road is a street.</summary>
+    public bool IsByCity(Vector3 point)
+    {
+        var (column, row, _) = Map.CellAt(point);
+        return _toRoad[column, row].Along > _road.CityStart - CellSize;
+    }
+
+    /// <summary>Whether plants can stand on this point of the ground.</summary>
+    public bool IsOpen(Vector3 point) =>
+        AwayFromRoad(point) > (IsByCity(point) ? Road.CityReach + CellSize : _road.HalfWidth + 2)
+        && !IsShore(point)
+        && MathF.Abs(Map.Ground(point + new Vector3(2, 0, 0)).Y - point.Y) + MathF.Abs(Map.Ground(point + new Vector3(0, 0, 2)).Y - point.Y) < 1.8f
+        && Array.TrueForAll(_clearings, clearing => (point - clearing.Center).Flat().Length() > clearing.Radius);
+
+    public Rgba? FieldAt(Vector3 point)
+    {
+        var (x, z) = ((int)MathF.Floor((point.X - Map.PointAt(0, 0).X) / 80), (int)MathF.Floor((point.Z - Map.PointAt(0, 0).Z) / 80));
+        return _biome.Fields.Length > 0 && Speckle(x, z) < _biome.FieldShare && AwayFromRoad(point) > _road.HalfWidth + Verge
+            ? _biome.Fields[(int)(Speckle(z, x + 99) * _biome.Fields.Length)]
+            : null;
+    }
+
+    public Rgba GrassAt(Vector3 point) => Rgba.Lerp(_biome.Ground.Dark, _biome.Ground.Light, Rolling(point, 64));
+
+    public Rgba Paint(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var middle = (a + b + c) / 3;
+        var speckle = Speckle((int)middle.X, (int)middle.Z);
+        return Cover(middle, Vector3.Normalize(Vector3.Cross(b - a, c - a)).Y, speckle).Shade(0.955f + 0.09f * speckle);
+    }
+
+    private Rgba Cover(Vector3 point, float flatness, float speckle)
+    {
+        if (IsShore(point))
+        {
+            return flatness > 0.99999f ? _biome.Water : Sand;
+        }
+
+        if (IsByCity(point) && AwayFromRoad(point) < Road.CityReach)
+        {
+            return Paving;
+        }
+
+        if (point.Y > _biome.SnowLine + speckle * 14 && flatness > 0.7f)
+        {
+            return Rgba.White;
+        }
+
+        return flatness < 0.84f ? _biome.Cliffs[(int)MathF.Abs(point.Y / 8) % _biome.Cliffs.Length] : FieldAt(point) ?? GrassAt(point);
+    }
+
+    private bool IsShore(Vector3 point)
+    {
+        foreach (var lake in _lakes)
+        {
+            if (point.Y < lake.Y + 1.4f && (point - lake).Flat().Length() < LakeRadius * 1.5f)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private Vector3 LakeCenter(PlacedSection placed)
+    {
+        var center = _road.At(placed.Middle).Beside((int)placed.Section.Lake!.Value * (LakeRadius + 10));
+        return center with { Y = _roadPoints.Where(point => (point - center).Flat().Length() < LakeRadius * 1.6f).Min(point => point.Y) - LakeBelowRoad };
+    }
+
+    // Neighbours both write the points of their shared border, with the same values.
+    private void Shape((int Column, int Row) chunk)
+    {
+        for (var column = chunk.Column; column <= chunk.Column + TerrainChunk.Cells; column++)
+        {
+            for (var row = chunk.Row; row <= chunk.Row + TerrainChunk.Cells; row++)
+            {
+                var point = Map.PointAt(column, row).Flat();
+                var (along, away) = _toRoad[column, row] = _road.Nearest(point);
+                Map.Heights[column, row] = Height(point, along, away);
+                Map.IsPinned[column, row] = away < _road.HalfWidth + Verge;
+            }
+        }
+    }
+
+    private float Height(Vector3 point, float along, float away)
+    {
+        var urban = SmoothStep(_road.CityStart - 150, _road.CityStart - 30, along);
+        var level = float.Lerp(_road.HalfWidth, Road.CityReach, urban) + Verge;
+        var (wild, water) = (WildHeight(point, away - level), float.MinValue);
+        foreach (var lake in _lakes)
+        {
+            var fromCenter = (point - lake).Flat().Length() / LakeRadius;
+            var bank = float.Lerp(MathF.Max(wild, lake.Y + 3), wild, SmoothStep(1.5f, 2, fromCenter));
+            wild = float.Lerp(lake.Y - 5, bank, SmoothStep(0.8f, 1.5f, fromCenter + Rolling(point, 70) * 0.2f));
+            water = fromCenter < 1.5f ? lake.Y : water;
+        }
+
+        var roadside = _road.At(along).Position.Y - (urban < 1 ? BelowRoad : BelowStreet);
+        var height = MathF.Max(float.Lerp(roadside, wild, SmoothStep(level, level + Foothills, away)), water);
+        foreach (var (center, radius) in _clearings)
+        {
+            var share = SmoothStep(radius + 25, radius, (point - center).Flat().Length()) * SmoothStep(level, level + 5, away);
+            height = float.Lerp(height, center.Y - BelowRoad, share);
+        }
+
+        return height;
+    }
+
+    private float WildHeight(Vector3 point, float beyondVerge)
+    {
+        var (swell, hills) = _biome.Relief;
+        return RoadLevelAround(point)
+            + swell * (Rolling(point, 130) - 0.35f + (Rolling(point, 47) - 0.5f) * 0.35f)
+            + hills * SmoothStep(20, 230, beyondVerge) * (0.25f + 0.75f * Rolling(point, 190))
+            + _biome.Mesas * SmoothStep(0.56f, 0.66f, Rolling(point, 110) * SmoothStep(10, 55, beyondVerge))
+            + swell * 0.05f * Speckle((int)point.X, (int)point.Z);
+    }
+
+    // A weighted mean, since the nearest point's height jumps midway between two stretches of road.
+    private float RoadLevelAround(Vector3 point)
+    {
+        var (sum, weights) = (0f, 0f);
+        foreach (var onRoad in _roadPoints)
+        {
+            var squared = (onRoad - point).Flat().LengthSquared() + 900;
+            (sum, weights) = (sum + onRoad.Y / (squared * squared), weights + 1 / (squared * squared));
+        }
+
+        return sum / weights;
+    }
+}

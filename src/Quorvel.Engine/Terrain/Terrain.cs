@@ -1,0 +1,53 @@
+namespace Quorvel.Engine;
+
+/// <summary>A piece of ground, drawn as finely as its distance calls for. Its object stands at its corner of least X and Z.</summary>
+public sealed class Terrain : Component
+{
+    public required Vector3 Size;
+
+    /// <summary>Metres from the camera within which grass and bushes are drawn.</summary>
+    public float DetailDistance = 60;
+
+    /// <summary>How many pixels the drawn ground may be off its height map.</summary>
+    public float PixelError = 6;
+
+    // Of a picture 720 pixels high that spans 60 degrees. Fixed, or the ground would shift whenever the camera zooms.
+    private const float PixelsPerRadian = 620;
+
+    private readonly List<(TerrainChunk Chunk, MeshView View)> _chunks = [];
+    private readonly List<MeshView> _details = [];
+
+    public MeshView AddChunk(TerrainChunk chunk, Material material)
+    {
+        _chunks.Add((chunk, Show("Chunk", chunk.Finest, material)));
+        return _chunks[^1].View;
+    }
+
+    /// <param name="mesh">In world space, as the chunks are.</param>
+    public MeshView AddDetail(Mesh mesh, Material material)
+    {
+        _details.Add(Show("Detail", mesh, material));
+        return _details[^1];
+    }
+
+    protected override void LateFrame()
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        foreach (var (chunk, view) in _chunks)
+        {
+            view.Mesh = chunk.Within(PixelError / PixelsPerRadian * chunk.Finest.Bounds.DistanceTo(camera.Object.Position));
+        }
+
+        foreach (var detail in _details)
+        {
+            detail.VisibleRange = (0, DetailDistance);
+        }
+    }
+
+    private MeshView Show(string name, Mesh mesh, Material material) =>
+        Object.AddChild(new SceneObject(name) { LocalPosition = -Object.Position, Layer = Object.Layer }).Add(new MeshView(mesh, material));
+}
