@@ -18,20 +18,16 @@ internal static class Course
         var steps = Road.Steps(0, road.Length, BarrierStep);
         var left = Array.ConvertAll(steps, distance => road.At(distance).Beside(-road.HalfWidth));
         var right = Array.ConvertAll(steps, distance => road.At(distance).Beside(road.HalfWidth));
-        AddBarrier(course, "Left rail", left);
-        AddBarrier(course, "Right rail", right);
-        AddBarrier(course, "Rear barrier", [left[0], right[0]]);
-        AddBarrier(course, "End barrier", [left[^1], right[^1]]);
+        course.AddChild(new SceneObject("Rails") { Layer = Layers.GuardRail }).Add(new BarrierCollider([.. left, .. right.Reverse(), left[0]]));
 
+        var cityGate = course.AddChild(Gate("City entrance", road, road.CityStart)).Add(new AnalyticsTriggerLog());
+        cityGate.Action = cityGate.LogFpsAtCity;
         course.AddChild(Gate("Finish", road, road.Finish)).Add(new EndLine());
         return course;
     }
 
     private static SceneObject Placed(string name, RoadPoint point, float height = 0) =>
         new(name) { LocalPosition = point.Beside(0, height), LocalRotation = point.Rotation };
-
-    private static void AddBarrier(SceneObject course, string name, Vector3[] line) =>
-        course.AddChild(new SceneObject(name) { Layer = Layers.GuardRail }).Add(new BarrierCollider(line));
 
     /// <summary>A trigger across the whole road, which begins at the distance.</summary>
     private static SceneObject Gate(string name, Road road, float distance)

@@ -33,4 +33,10 @@ public sealed record Section(float Length, float Turn = 0, float Rise = 0)
     public static Section Left(float degrees, float radius, float rise = 0) => Right(degrees, radius, rise) with { Turn = -degrees };
 
     public static Section Crest(float height) => new(Length: 130) { Hump = height };
+
+    public Section WithMud(Side side) => this with { Mud = side };
+
+    public Section ByLake(Side side) => this with { Lake = side };
+
+    public Section Past(Landmark landmark, Side side = Side.Right) => this with { Sight = (landmark, side) };
 }

@@ -1,19 +1,67 @@
 namespace Quorvel.Content;
 
-/// <summary>Builds the world of a stage.</summary>
+/// <summary>Builds the world of a stage, a little in each frame.</summary>
 public static class StageScene
 {
-    private const float StartHeight = 0.1f;
+    // Metres of road that are drawn or left out as one.
+    private const float RoadChunk = 96;
+    private const float RoadsideChunk = 130;
+
+    private const int TerrainsPerStep = 12;
 
     public static IEnumerable<float> Build(Scene scene, StageDesign design)
     {
-        var road = design.Road;
-        scene.Add(Sky.Build(design.Mood));
-        scene.Add(GameMode.RoadSplineName).Add(new SplineContainer(road.CentreLine()));
-        scene.Add("Start", road.At(Road.Start).Beside(0, StartHeight)).Add(new PlayerStart());
-        yield return 0.2f;
+        var (road, mood, biome) = (design.Road, design.Mood, design.Biome());
+        var sky = scene.Add(Sky.Build(mood));
+        scene.Add(Course.Build(road));
+        AddSights(scene, road, mood);
+        yield return 0.1f;
 
-        scene.Add(new RoadLook(road, design.Mood).Build());
-        yield return 1;
+        var land = new Landscape(road, biome);
+        yield return 0.25f;
+
+        var roadside = new Roadside(road, mood);
+        var look = new RoadLook(road, land, roadside, mood);
+        AddAll(scene, Stretches(0, road.CityStart, RoadChunk).Concat(Stretches(road.CityStart, road.Length, RoadChunk)), look.Build);
+        AddAll(scene, Stretches(0, road.Length, RoadsideChunk), roadside.Build);
+        yield return 0.4f;
+
+        var countryside = new Countryside(land, biome, mood);
+        foreach (var batch in Enumerable.Range(0, countryside.TerrainCount).Chunk(TerrainsPerStep))
+        {
+            AddAll(scene, batch, countryside.BuildTerrain);
+            yield return float.Lerp(0.4f, 0.85f, (batch[^1] + 1f) / countryside.TerrainCount);
+        }
+    }
+
+    private static void AddSights(Scene scene, Road road, Mood mood)
+    {
+        foreach (var (landmark, place) in Landmark.Along(road))
+        {
+            scene.Add(landmark.Build(place));
+        }
+
+        foreach (var placed in road.Sections)
+        {
+            if (placed.Section.Mud is { } side)
+            {
+                scene.Add(MudPatch.Build(road, placed.Middle, side, mood));
+            }
+        }
+    }
+
+    private static IEnumerable<(float From, float To)> Stretches(float from, float to, float length)
+    {
+        var ends = Road.Steps(from, to, length);
+        return ends.Zip(ends.Skip(1));
+    }
+
+    // Dormant objects touch nothing of the running game, so they can be built on all cores.
+    private static void AddAll<T>(Scene scene, IEnumerable<T> parts, Func<T, SceneObject> build)
+    {
+        T[] inputs = [.. parts];
+        var built = new SceneObject[inputs.Length];
+        Parallel.For(0, inputs.Length, i => built[i] = build(inputs[i]));
+        Array.ForEach(built, part => scene.Add(part));
     }
 }

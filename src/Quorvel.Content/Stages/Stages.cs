@@ -1,3 +1,4 @@
+using static Quorvel.Content.Landmarks;
 using static Quorvel.Content.Section;
 using static Quorvel.Game.MapDifficultyStar;
 
@@ -17,8 +18,8 @@ public static class Stages
                 width: 18,
                 country:
                 [
-                    Straight(300), Right(35, 280, rise: 5), Straight(90, rise: 3), Left(65, 220, rise: -4),
-                    Straight(150, rise: -6) with { Lake = Side.Left }, Right(55, 170), Straight(170) with { Mud = Side.Right },
+                    Straight(300), Right(35, 280, rise: 5).Past(Windmill, Side.Left), Straight(90, rise: 3).Past(Balloons), Left(65, 220, rise: -4),
+                    Straight(150, rise: -6).ByLake(Side.Left), Right(55, 170).Past(Farm, Side.Left), Straight(170).WithMud(Side.Right),
                     Left(40, 200, rise: 3), Straight(90),
                 ],
                 city: [Straight(200), Right(45, 150), Straight(150), Left(50, 130), Straight(170)]),
@@ -32,9 +33,9 @@ public static class Stages
                 width: 17,
                 country:
                 [
-                    Straight(320), Left(50, 200, rise: 7), Right(85, 150, rise: 6), Straight(70), Crest(2.4f), Straight(110, rise: -5),
-                    Left(75, 140, rise: -9) with { Lake = Side.Right }, Straight(160) with { Mud = Side.Left }, Right(45, 90),
-                    Left(45, 90), Straight(60), Right(50, 160, rise: 3), Straight(100),
+                    Straight(320), Left(50, 200, rise: 7).Past(Turbine), Right(85, 150, rise: 6).Past(Turbine, Side.Left), Straight(70), Crest(2.4f), Straight(110, rise: -5).Past(Turbine),
+                    Left(75, 140, rise: -9).ByLake(Side.Right), Straight(160).WithMud(Side.Left), Right(45, 90),
+                    Left(45, 90).Past(Farm, Side.Left), Straight(60), Right(50, 160, rise: 3).Past(Windmill, Side.Left), Straight(100),
                 ],
                 city: [Straight(180), Left(60, 110), Straight(150), Right(80, 90), Straight(130), Left(30, 160), Straight(140)]),
         },
@@ -47,10 +48,10 @@ public static class Stages
                 width: 16,
                 country:
                 [
-                    Straight(340), Right(45, 240, rise: 4), Straight(60), Crest(2.8f), Straight(120), Left(95, 130, rise: -8),
-                    Straight(150, rise: -4) with { Mud = Side.Right }, Right(60, 55), Left(60, 55), Straight(110, rise: 5),
+                    Straight(340).Past(WaterTower, Side.Left), Right(45, 240, rise: 4), Straight(60), Crest(2.8f), Straight(120).Past(RockArch), Left(95, 130, rise: -8),
+                    Straight(150, rise: -4).WithMud(Side.Right), Right(60, 55), Left(60, 55), Straight(110, rise: 5).Past(RockArch),
                     Right(80, 140, rise: 8), Straight(60), Crest(2.4f), Straight(110, rise: -4), Left(45, 150, rise: -4),
-                    Straight(130) with { Mud = Side.Left },
+                    Straight(130).WithMud(Side.Left),
                 ],
                 city: [Straight(170), Right(75, 80), Straight(160), Left(90, 70), Straight(170), Right(40, 120), Straight(150)]),
         },
@@ -63,10 +64,10 @@ public static class Stages
                 width: 16,
                 country:
                 [
-                    Straight(330), Right(50, 170, rise: -3), Left(105, 190) with { Lake = Side.Left }, Straight(110, rise: 6),
+                    Straight(330), Right(50, 170, rise: -3), Left(105, 190).ByLake(Side.Left).Past(Lighthouse, Side.Left), Straight(110, rise: 6),
                     Right(70, 100, rise: 9), Straight(60), Crest(2.6f), Straight(110, rise: -6), Right(45, 120, rise: -7),
-                    Left(70, 48), Right(70, 48), Straight(140) with { Mud = Side.Right }, Left(90, 160) with { Lake = Side.Left },
-                    Straight(260, rise: 3), Right(40, 130), Straight(80),
+                    Left(70, 48), Right(70, 48), Straight(140).WithMud(Side.Right), Left(90, 160).ByLake(Side.Left),
+                    Straight(260, rise: 3).Past(Lodge), Right(40, 130), Straight(80),
                 ],
                 city:
                 [
@@ -82,11 +83,11 @@ public static class Stages
                 width: 15,
                 country:
                 [
-                    Straight(330), Left(55, 150, rise: 9), Right(110, 90, rise: 14), Straight(130, rise: 9) with { Mud = Side.Left },
-                    Left(120, 70, rise: 10), Straight(90, rise: 6), Right(70, 100, rise: 4), Straight(50), Crest(2.8f),
+                    Straight(330), Left(55, 150, rise: 9).Past(Lodge), Right(110, 90, rise: 14), Straight(130, rise: 9).WithMud(Side.Left),
+                    Left(120, 70, rise: 10), Straight(90, rise: 6), Right(70, 100, rise: 4).Past(RadioMast, Side.Left), Straight(50), Crest(2.8f),
                     Straight(130, rise: -9), Right(60, 110, rise: -10), Left(75, 44, rise: -3), Right(75, 44, rise: -3),
-                    Straight(140, rise: -9) with { Mud = Side.Right }, Left(95, 120, rise: -12),
-                    Straight(280, rise: -4) with { Lake = Side.Right }, Right(45, 90), Straight(120) with { Mud = Side.Left },
+                    Straight(140, rise: -9).WithMud(Side.Right), Left(95, 120, rise: -12),
+                    Straight(280, rise: -4).ByLake(Side.Right), Right(45, 90), Straight(120).WithMud(Side.Left),
                 ],
                 city:
                 [
@@ -102,9 +103,9 @@ public static class Stages
                 width: 15,
                 country:
                 [
-                    Straight(420), Right(55, 200, rise: 8), Left(90, 120, rise: 8), Straight(60), Crest(2.6f), Straight(140, rise: -7),
-                    Right(75, 44, rise: -2), Left(75, 44, rise: -2), Straight(140, rise: -5) with { Mud = Side.Left },
-                    Right(95, 150) with { Lake = Side.Right }, Straight(360, rise: 5), Left(100, 65), Straight(130) with { Mud = Side.Right },
+                    Straight(420), Right(55, 200, rise: 8).Past(RadioMast, Side.Left), Left(90, 120, rise: 8), Straight(60), Crest(2.6f), Straight(140, rise: -7),
+                    Right(75, 44, rise: -2), Left(75, 44, rise: -2), Straight(140, rise: -5).WithMud(Side.Left),
+                    Right(95, 150).ByLake(Side.Right), Straight(360, rise: 5).Past(Lodge, Side.Left), Left(100, 65), Straight(130).WithMud(Side.Right),
                     Right(45, 130, rise: -4), Straight(90),
                 ],
                 city:
@@ -123,9 +124,9 @@ public static class Stages
                 width: 14,
                 country:
                 [
-                    Straight(320), Right(70, 120, rise: 10), Left(130, 70, rise: 12), Straight(80, rise: 4), Right(80, 80), Straight(50),
+                    Straight(320), Right(70, 120, rise: 10).Past(Lodge, Side.Left), Left(130, 70, rise: 12), Straight(80, rise: 4), Right(80, 80), Straight(50),
                     Crest(2.8f), Straight(130, rise: -9), Left(75, 42, rise: -3), Right(75, 42, rise: -3),
-                    Straight(200, rise: -8) with { Lake = Side.Left }, Left(45, 110), Straight(100),
+                    Straight(200, rise: -8).ByLake(Side.Left), Left(45, 110), Straight(100),
                 ],
                 city: [Straight(180), Right(90, 46), Straight(150), Left(90, 46), Straight(240)]),
         },

@@ -68,7 +68,8 @@ public static class Plants
         var mesh = new MeshBuilder();
         for (var i = -1; i <= 1; i++)
         {
-            mesh.Face(new(new(-0.17f, 0, i * 0.1f), root), new(new(i * 0.5f, 1 - i * i * 0.25f, 0), tip), new(new(0.17f, 0, -i * 0.1f), root));
+            var (foot, top) = (new Vector3(0.17f, 0, i * -0.1f), new Vector3(i * 0.5f, 1 - i * i * 0.25f, 0));
+            mesh.Face(new MeshBuilder.Corner(-foot, root), new(top, tip), new(foot, root));
         }
 
         var blades = mesh.ToMesh();

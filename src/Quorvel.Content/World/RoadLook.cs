@@ -25,8 +25,9 @@ internal sealed class RoadLook(Road road, Landscape land, Roadside roadside, Moo
 
     private static readonly Material Baked = new() { IsUnlit = true, IsTwoSided = true };
 
-    public SceneObject Build(float from, float to)
+    public SceneObject Build((float From, float To) stretch)
     {
+        var (from, to) = stretch;
         var look = new SceneObject("Road look");
         look.Show(Sweep(from, to, isFine: true), Baked, (0, FineRange));
 

@@ -42,8 +42,9 @@ internal sealed class Roadside
     public Vector3[] LampsNear(float distance) =>
         [.. _litLamps.Where(lamp => MathF.Abs(lamp.Distance - distance) < LampSpacing).Select(lamp => lamp.Light)];
 
-    public SceneObject Build(float from, float to)
+    public SceneObject Build((float From, float To) stretch)
     {
+        var (from, to) = stretch;
         var (things, halos) = (new MeshBuilder(), new MeshBuilder());
         foreach (var item in _items.Where(item => item.Distance >= from && item.Distance < to))
         {

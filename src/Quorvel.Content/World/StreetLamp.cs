@@ -28,7 +28,7 @@ public static class StreetLamp
         var rim = Array.ConvertAll(Shapes.Ring(default, 2.4f, Sides), point => new MeshBuilder.Corner(new(point.X, point.Z, -0.5f), Light.WithAlpha(0)));
         for (var i = 0; i < Sides; i++)
         {
-            mesh.Face(new(new(0, 0, -0.5f), Light.WithAlpha(0.6f * strength)), rim[i], rim[(i + 1) % Sides]);
+            mesh.Face(new MeshBuilder.Corner(new(0, 0, -0.5f), Light.WithAlpha(0.6f * strength)), rim[i], rim[(i + 1) % Sides]);
         }
     }
 }

@@ -23,7 +23,7 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
     {
         var atmosphere = runtime.Active<Atmosphere>() is [.., var newest] ? newest : NoAtmosphere;
         GlState.Clear(atmosphere.FogColor);
-        Gather(view);
+        Gather(view, atmosphere.FogRange.To);
         TrianglesDrawn = 0;
 
         Material? material = null;
@@ -57,7 +57,7 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
         variant.Blend == Blend.Opaque ? "OPAQUE" : "BLENDED",
         variant.Blend == Blend.Additive ? "ADDITIVE" : "COVERING");
 
-    private void Gather(in View view)
+    private void Gather(in View view, float fogEnd)
     {
         foreach (var shown in runtime.Active<MeshView>())
         {
@@ -70,7 +70,7 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
             var bounds = shown.WorldBounds;
             var distance = bounds.DistanceTo(view.Eye);
             var limit = MathF.Min(shown.VisibleRange.To, view.Camera.CullDistance(shown.Object.Layer));
-            if (distance >= shown.VisibleRange.From && distance < limit && view.Sees(bounds))
+            if (distance >= shown.VisibleRange.From && distance < limit && view.Sees(bounds, fogEnd))
             {
                 _items.Add(shown.Material.Blend == Blend.Opaque
                     ? new Item(shown, Stage.Solid, distance)

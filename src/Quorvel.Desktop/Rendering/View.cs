@@ -7,12 +7,13 @@ internal readonly struct View(Camera camera, float aspect)
     public Vector3 Eye { get; } = camera.Object.Position;
     public Matrix4x4 ViewProjection { get; } = camera.ViewProjection(aspect);
 
-    /// <summary>False only when the box lies wholly beyond a side of the picture.</summary>
-    public bool Sees(in Bounds bounds)
+    /// <summary>False only when the box lies wholly beyond a side of the picture, or deeper in it than so many metres.</summary>
+    public bool Sees(in Bounds bounds, float depth)
     {
         var m = Matrix4x4.Transpose(ViewProjection);
         var (center, half) = (new Vector4(bounds.Center, 1), new Vector4(bounds.HalfSize, 0));
         bool Inside(Vector4 plane) => Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), half) >= 0;
-        return Inside(m.W + m.X) && Inside(m.W - m.X) && Inside(m.W + m.Y) && Inside(m.W - m.Y);
+        return Inside(m.W + m.X) && Inside(m.W - m.X) && Inside(m.W + m.Y) && Inside(m.W - m.Y)
+            && Inside(Vector4.UnitW * depth - m.W);
     }
 }
