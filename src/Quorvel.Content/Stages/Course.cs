@@ -6,13 +6,12 @@ internal static class Course
     // Metres. Short enough that a wheel feels no step from one triangle to the next.
     private const float GroundStep = 3;
     private const float BarrierStep = 4;
-    private const float StartHeight = 0.1f;
 
     public static SceneObject Build(Road road)
     {
         var course = new SceneObject("Course");
         course.AddChild(GameMode.RoadSplineName).Add(new SplineContainer(road.CentreLine()));
-        course.AddChild(Placed("Start", road.At(Road.Start), StartHeight)).Add(new PlayerStart());
+        course.AddChild(Placed("Start", road.At(Road.Start))).Add(new PlayerStart());
         course.AddChild(new SceneObject("Road") { Layer = Layers.Road }).Add(new MeshCollider(Ground(road)));
 
         var steps = Road.Steps(0, road.Length, BarrierStep);
@@ -26,8 +25,8 @@ internal static class Course
         return course;
     }
 
-    private static SceneObject Placed(string name, RoadPoint point, float height = 0) =>
-        new(name) { LocalPosition = point.Beside(0, height), LocalRotation = point.Rotation };
+    private static SceneObject Placed(string name, RoadPoint point) =>
+        new(name) { LocalPosition = point.Position, LocalRotation = point.Rotation };
 
     /// <summary>A trigger across the whole road, which begins at the distance.</summary>
     private static SceneObject Gate(string name, Road road, float distance)
