@@ -53,7 +53,7 @@ public static class RewardTile
             Text_RewardCount = count,
             StarParticle = sparkles,
             Image_ClaimedRewardCheckbox = claimed,
-            InactiveColor = Rgba.White.Shade(0.6f),
+            InactiveColor = new Rgba(0.55f, 0.58f, 0.66f, 0.7f),
             DoubleIcon = doubled.Object,
         });
     }

@@ -12,7 +12,8 @@ public sealed class ResultScreen
 
     private readonly ImageWidget _shade = Ui.Icon("Shade", ResultArt.Shade, 0, Theme.Night).Fill()
         .Set(image => (image.Fit, image.BottomTint) = (PictureFit.Stretch, Rgba.White.Shade(0.4f)));
-    private readonly TextWidget _title = Ui.Text("Title", 84).Size(ResultRows.Width, 116).Set(text => text.HasShadow = true);
+    private readonly TextWidget _title = Ui.Text("Title", 84).Size(ResultRows.Width, 116)
+        .Set(text => (text.HasShadow, text.Object.LocalPosition) = (true, new Vector3(0, Theme.SmallGap, 0)));
     private readonly TextWidget _time = Ui.Text("Value", Theme.NumeralSize);
     private readonly TextWidget _health = Ui.Text("Value", Theme.NumeralSize);
     private readonly ImageWidget _timeMedal = Ui.Icon("Medal", ResultArt.GoldWatch, ResultRows.MarkSize);
