@@ -1,0 +1,83 @@
+namespace Quorvel.Tests;
+
+public sealed class ChallengeTests
+{
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(0, 1, false)]
+    [InlineData(2, 2, true)]
+    [InlineData(2, 4, false)]
+    public void Collisions_can_only_fail_a_challenge_and_the_finish_completes_it(int allowed, int collisions, bool kept)
+    {
+        var challenge = Challenges.Collisions(allowed);
+        using var game = RaceWith(challenge);
+        var judge = game.Game.GetChallengeManager();
+        var failures = 0;
+        judge.ChallengeFailed += _ => failures++;
+
+        for (var i = 0; i < collisions; i++)
+        {
+            judge.OnCollided();
+        }
+
+        Assert.False(challenge.ChallengeIsCompleted);
+        game.EndRace();
+
+        Assert.Equal((kept, kept ? 0 : 1), (challenge.ChallengeIsCompleted, failures));
+        Assert.Equal(kept, game.Shows("Challenge 1/Completed"));
+        Assert.Equal(kept, QuorvelSaveManager.LoadChallenge($"Challenge_NoCollision_{game.Race.CurrentMapData.AssetName}"));
+    }
+
+    [Fact]
+    public void A_top_speed_reached_before_a_kill_is_paid_by_the_next_finish()
+    {
+        using var game = TestGame.Start();
+        game.StartRace(0);
+        var challenge = game.Race.CurrentMapRuleData.ChallengeList[0];
+        game.Game.GetChallengeManager().TopSpeedPeak(challenge.NeededPoint - 0.1f);
+        Assert.False(challenge.ChallengeIsCompleted);
+        game.Game.GetChallengeManager().TopSpeedPeak(challenge.NeededPoint);
+
+        game.KillAndRelaunch();
+        game.StartRace(0);
+        game.EndRace();
+        game.Click("Claim");
+
+        Assert.Equal(2, game.Balance(CurrencyType.SkillPoint));
+    }
+
+    [Fact]
+    public void A_top_speed_reached_after_the_finish_is_not_marked_as_paid()
+    {
+        using var game = RaceWith(Challenges.TopSpeed(500), Challenges.Collisions(0));
+        game.EndRace();
+
+        game.Game.GetChallengeManager().TopSpeedPeak(500);
+        game.Click("Claim");
+
+        Assert.Equal(1, game.Balance(CurrencyType.SkillPoint));
+        Assert.Equal(1, QuorvelSaveManager.LoadCurrency($"Currency_SkillPoint_{game.Race.CurrentMapData.AssetName}"));
+    }
+
+    [Fact]
+    public void The_result_lists_three_challenges_at_most_and_a_coin_challenge_with_its_progress()
+    {
+        var coins = new ChallengeData { ChallengeType = ChallengeType.CollectCoin, NeededPoint = 30, ChallengeDescription = new("challenge.topSpeed") };
+        using var game = RaceWith(Challenges.TopSpeed(500), Challenges.Collisions(0), coins, Challenges.TopSpeed(600));
+        game.Game.GetChallengeManager().OnCoinCollected();
+
+        game.EndRace();
+
+        Assert.Equal(3, game.Shown<TextWidget>("Result/Description").Count);
+        Assert.Contains("30", game.TextOf("Challenge 3/Description"));
+        Assert.Equal("1/30", game.TextOf("Challenge 3/Progress"));
+    }
+
+    private static TestGame RaceWith(params List<ChallengeData> challenges)
+    {
+        var game = TestGame.Start();
+        game.Maps.MapData[0].RuleData.ChallengeList = challenges;
+        game.StartRace(0);
+        return game;
+    }
+}

@@ -1,0 +1,144 @@
+using System.Globalization;
+
+namespace Quorvel.Tests;
+
+public sealed class OilTests
+{
+    private const float OneTick = 1.05f;
+
+    public static TheoryData<string, int> StoredDates => new()
+    {
+        { "not a date", 10 },
+        { "", 10 },
+        { DateTime.MinValue.ToString("G", CultureInfo.CurrentCulture), 30 },
+        { DateTime.MaxValue.ToString("G", CultureInfo.CurrentCulture), 10 },
+    };
+
+    [Fact]
+    public void Oil_counts_down_to_its_next_unit_and_stops_when_full()
+    {
+        using var game = StartWithOil(29);
+        game.Seconds(OneTick);
+        Assert.Equal("02:28", game.Oil.TimeDisplay);
+
+        game.Clock.Now += TimeSpan.FromMinutes(30);
+        game.Seconds(2 * OneTick);
+
+        Assert.Equal((30, "Full"), (game.Oil.CurrencyCount, game.Oil.TimeDisplay));
+        Assert.False(game.Oil.IsDateSaveKeyCreated());
+    }
+
+    [Fact]
+    public void Time_away_is_credited_in_whole_periods()
+    {
+        using var game = StartWithOil(10);
+        game.Runtime.Quit();
+        game.Clock.Now += TimeSpan.FromSeconds(740);
+
+        game.KillAndRelaunch();
+        game.Seconds(2 * OneTick);
+
+        Assert.Equal(14, game.Oil.CurrencyCount);
+        Assert.StartsWith("02:2", game.Oil.TimeDisplay);
+    }
+
+    [Fact]
+    public void Oil_earned_during_a_pause_arrives_after_it()
+    {
+        using var game = StartWithOil(10);
+        game.Race.PauseGame();
+        game.Clock.Now += TimeSpan.FromSeconds(310);
+        game.Seconds(2 * OneTick);
+        Assert.Equal(10, game.Oil.CurrencyCount);
+
+        game.Race.UnPauseGame();
+        game.Seconds(OneTick);
+
+        Assert.Equal(12, game.Oil.CurrencyCount);
+    }
+
+    [Fact]
+    public void A_clock_set_back_and_forward_again_earns_nothing()
+    {
+        using var game = StartWithOil(10);
+        game.Clock.Now -= TimeSpan.FromHours(1);
+        game.KillAndRelaunch();
+        game.Seconds(OneTick);
+        Assert.Equal(10, game.Oil.CurrencyCount);
+
+        game.Clock.Now += TimeSpan.FromHours(1);
+        game.Seconds(OneTick);
+
+        Assert.Equal(10, game.Oil.CurrencyCount);
+    }
+
+    [Fact]
+    public void A_kill_at_any_point_of_a_refill_neither_loses_nor_repeats_it()
+    {
+        for (var (changes, wasCutShort) = (0, true); wasCutShort; changes++)
+        {
+            using var game = StartWithOil(10);
+            game.Clock.Now += TimeSpan.FromSeconds(460);
+            game.Disk.ChangesBeforeDeath = changes;
+            game.Seconds(OneTick);
+            wasCutShort = game.Disk.HasDied;
+
+            game.KillAndRelaunch();
+            game.Seconds(OneTick);
+
+            Assert.Equal((changes, 13), (changes, game.Oil.CurrencyCount));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(StoredDates))]
+    public void A_bad_stored_date_cannot_break_the_count(string date, int expected)
+    {
+        using var game = StartWithOil(10);
+        game.Runtime.Preferences.SetText(CurrencyData_Oil.LastRefillTimeKey, date);
+
+        game.KillAndRelaunch();
+        game.Seconds(OneTick);
+
+        Assert.Equal(expected, game.Oil.CurrencyCount);
+    }
+
+    [Fact]
+    public void Running_dry_is_reported_once_until_oil_is_spent_again()
+    {
+        const string Report = "No Oild Event Sent";
+        using var game = StartWithOil(4);
+        game.Wallet.Transaction(CurrencyType.Oil, 5);
+        game.KillAndRelaunch();
+        game.Wallet.Transaction(CurrencyType.Oil, 5);
+        Assert.Equal(1, game.Log.Count(Report));
+
+        game.Wallet.Transaction(CurrencyType.Oil, 1);
+        game.Wallet.Transaction(CurrencyType.Oil, 5);
+
+        Assert.Equal(2, game.Log.Count(Report));
+    }
+
+    [Fact]
+    public void A_stage_that_cannot_load_returns_its_oil_but_only_what_was_paid()
+    {
+        using var game = StartWithOil(20);
+        game.Log.AllowError("Nowhere");
+        game.Maps.MapData[0].SceneName = "Nowhere";
+        game.Wallet.Transaction(CurrencyType.Oil, 5);
+
+        game.ThroughReload(() => game.Maps.LoadMapAdditive(game.Maps.MapData[0]));
+        Assert.Equal(20, game.Oil.CurrencyCount);
+        game.ThroughReload(() => game.Maps.LoadMapAdditive(game.Maps.MapData[0]));
+        game.KillAndRelaunch();
+
+        Assert.Equal(20, game.Oil.CurrencyCount);
+    }
+
+    private static TestGame StartWithOil(int count)
+    {
+        var game = TestGame.Start();
+        game.Wallet.Transaction(CurrencyType.Oil, game.Oil.MaxOil - count);
+        return game;
+    }
+}
