@@ -3,7 +3,8 @@ namespace Quorvel.Content;
 /// <summary>Declares a stage's challenges. A stage can have one of each kind, since the kind names it in the save.</summary>
 public static class Challenges
 {
-    public static ChallengeData TopSpeed(int kilometresPerHour) => Challenge(ChallengeType.TopSpeedPeak, kilometresPerHour, "challenge.topSpeed");
+    public static ChallengeData TopSpeed(int kilometresPerHour) =>
+        Challenge(ChallengeType.TopSpeedPeak, kilometresPerHour, "challenge.topSpeed");
 
     /// <param name="allowed">Up to 10: beyond that, Arabic would need another wording.</param>
     public static ChallengeData Collisions(int allowed) => Challenge(ChallengeType.NoCollision, allowed, allowed switch

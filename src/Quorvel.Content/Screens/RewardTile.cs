@@ -23,6 +23,10 @@ public static class RewardTile
         return tile;
     }
 
+    /// <summary>A green disc with a tick, which pops in when it is shown.</summary>
+    public static ImageWidget CheckMark(string name, float size) =>
+        Ui.Box(name, Theme.Success, size / 2).Size(size, size).With(Ui.Icon("Tick", Icons.Check, size * 0.62f, Theme.Night)).PopsIn(1.6f);
+
     private static RewardUITemplate Upright(Vector2 size, float iconSize, float textSize)
     {
         var tile = Build(size, iconSize, textSize, markSize: 46);
@@ -47,7 +51,8 @@ public static class RewardTile
             BorderWidth = 2,
             BorderColor = Theme.Outline,
         };
-        return Ui.Widget("Reward tile", backdrop).Size(size.X, size.Y).With(sparkles, icon, count, claimed, doubled).Object.Add(new RewardUITemplate
+        var tile = Ui.Widget("Reward tile", backdrop).Size(size.X, size.Y).With(sparkles, icon, count, claimed, doubled);
+        return tile.Object.Add(new RewardUITemplate
         {
             Image_RewardIcon = icon,
             Text_RewardCount = count,
@@ -57,10 +62,6 @@ public static class RewardTile
             DoubleIcon = doubled.Object,
         });
     }
-
-    /// <summary>A green disc with a tick, which pops in when it is shown.</summary>
-    public static ImageWidget CheckMark(string name, float size) =>
-        Ui.Box(name, Theme.Success, size / 2).Size(size, size).With(Ui.Icon("Tick", Icons.Check, size * 0.62f, Theme.Night)).PopsIn(1.6f);
 
     private static ImageWidget DoubledBadge() => Ui.Box("Doubled", Theme.Accent, 22).Size(72, 44)
         .With(Ui.Text("Factor", Theme.CaptionSize, Theme.OnAccent).Set(text => text.Text = "x2").Fill()).PopsIn(2);

@@ -22,7 +22,7 @@ public sealed class ChallengeManager : Component
 
     public int GetCollectedCoin() => CollectedCoin;
 
-    /// <summary>Ignored once the race is over: a challenge completed while rolling out would be marked as paid without being paid.</summary>
+    /// <summary>Ignored once the race is over: the claim would mark a challenge completed that late as paid, without paying it.</summary>
     public void TopSpeedPeak(float carSpeed)
     {
         if (carSpeed >= LastTopSpeed && !GameMode.bRaceEnded)

@@ -9,9 +9,11 @@ public sealed class CurrencyManager : Component
 
     private static GameInstance Game => GameInstance.Instance;
 
-    private IEnumerable<CurrencyData_Oil> Oils => CurrencyList.OfType<CurrencyData_Oil>().Where(oil => oil.CurrencyType == CurrencyType.Oil);
+    private IEnumerable<CurrencyData_Oil> Oils =>
+        CurrencyList.OfType<CurrencyData_Oil>().Where(oil => oil.CurrencyType == CurrencyType.Oil);
 
-    public CurrencyData? GetCurrencyByType(CurrencyType currencyType) => CurrencyList.Find(currency => currency.CurrencyType == currencyType);
+    public CurrencyData? GetCurrencyByType(CurrencyType currencyType) =>
+        CurrencyList.Find(currency => currency.CurrencyType == currencyType);
 
     /// <summary>Takes the whole price and stores the new balance, or takes nothing and returns false.</summary>
     public bool Transaction(CurrencyType currencyType, int priceCount)
@@ -47,7 +49,8 @@ public sealed class CurrencyManager : Component
         foreach (var currency in CurrencyList)
         {
             var key = currency.GetSaveName();
-            currency.SetCurrencyCount(QuorvelSaveManager.CurrencySaveExist(key) ? QuorvelSaveManager.LoadCurrency(key) : currency.InitCount);
+            var count = QuorvelSaveManager.CurrencySaveExist(key) ? QuorvelSaveManager.LoadCurrency(key) : currency.InitCount;
+            currency.SetCurrencyCount(count);
         }
 
         _hasLoaded = true;

@@ -8,7 +8,8 @@ public sealed class SkillpointReward : RewardBase
 
     public override CurrencyType PaidIn => CurrencyType.SkillPoint;
 
-    private static int CompletedChallenges => Game.GetChallengeManager().CurrentMapChallenges.Count(challenge => challenge.ChallengeIsCompleted);
+    private static int CompletedChallenges =>
+        Game.GetChallengeManager().CurrentMapChallenges.Count(challenge => challenge.ChallengeIsCompleted);
 
     public override void CalculateReward()
     {

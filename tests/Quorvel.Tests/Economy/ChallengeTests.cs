@@ -62,7 +62,8 @@ public sealed class ChallengeTests
     [Fact]
     public void The_result_lists_three_challenges_at_most_and_a_coin_challenge_with_its_progress()
     {
-        var coins = new ChallengeData { ChallengeType = ChallengeType.CollectCoin, NeededPoint = 30, ChallengeDescription = new("challenge.topSpeed") };
+        var coins = Challenges.TopSpeed(0);
+        (coins.ChallengeType, coins.NeededPoint) = (ChallengeType.CollectCoin, 30);
         using var game = RaceWith(Challenges.TopSpeed(500), Challenges.Collisions(0), coins, Challenges.TopSpeed(600));
         game.Game.GetChallengeManager().OnCoinCollected();
 

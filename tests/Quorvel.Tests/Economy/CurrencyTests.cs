@@ -10,8 +10,8 @@ public sealed class CurrencyTests
         using var game = TestGame.Start();
 
         Assert.Equal(
-            [("Currency_Coin", 0), ("Currency_Star", 0), ("Currency_Gem", 0), ("Currency_SkillPoint", 0), ("Currency_Oil", 30), ("Currency_XP", 0)],
-            game.Wallet.CurrencyList.Select(currency => (currency.GetSaveName(), currency.CurrencyCount)));
+            ["Currency_Coin 0", "Currency_Star 0", "Currency_Gem 0", "Currency_SkillPoint 0", "Currency_Oil 30", "Currency_XP 0"],
+            game.Wallet.CurrencyList.Select(currency => $"{currency.GetSaveName()} {currency.CurrencyCount}"));
     }
 
     [Fact]

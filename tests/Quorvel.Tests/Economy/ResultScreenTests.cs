@@ -124,16 +124,17 @@ public sealed class ResultScreenTests
     [Fact]
     public void The_rows_follow_a_change_of_language()
     {
-        using var game = StartRace();
+        using var game = TestGame.Start();
+        game.StartRace(0);
         game.EndRace();
         bool ReadsLeftToRight() => game.Result.Text_RaceTime.Rect.CenterOnCanvas.X < game.Result.Image_TimeQuality.Rect.CenterOnCanvas.X;
-        Assert.True(ReadsLeftToRight());
+        Assert.False(ReadsLeftToRight());
 
-        game.Runtime.Localizer.Select(game.Runtime.Localizer.Find("ar"));
+        game.Runtime.Localizer.Select(game.Runtime.Localizer.Find("en"));
         game.Frames(1);
 
-        Assert.False(ReadsLeftToRight());
-        Assert.Contains("سرعة", game.TextOf("Result/Challenge 1/Description"));
+        Assert.True(ReadsLeftToRight());
+        Assert.Contains("Reach", game.TextOf("Result/Challenge 1/Description"));
     }
 
     [Theory]

@@ -34,13 +34,14 @@ internal static class ResultRows
     }
 
     /// <summary>An icon, a label, a figure, and what the figure has earned.</summary>
-    public static RowLayout Figure(string name, ImageWidget icon, string labelKey, TextWidget value, params Component[] marks)
+    public static RowLayout Figure(string name, Picture icon, Rgba color, string labelKey, TextWidget value, params ImageWidget[] marks)
     {
         const float MarksWidth = 2 * MarkSize + Theme.Gap;
         var label = Ui.Label(labelKey, Theme.BodySize, Theme.MutedText).Size(Room(MarkSize, ValueWidth, MarksWidth), Height);
         (label.Alignment, value.Alignment) = (TextAlignment.Start, TextAlignment.End);
-        var earned = Ui.Row("Earned", 4).Size(MarksWidth, Height).Set(row => row.ChildAlignment = Anchor.MiddleRight).With(marks);
-        return Row(name).With(Ui.Group("Kind").Size(MarkSize, MarkSize).With(icon), label, value.Size(ValueWidth, Height), earned);
+        var earned = Ui.Row("Earned", 4).Size(MarksWidth, Height).Set(row => row.ChildAlignment = Anchor.MiddleRight);
+        return Row(name)
+            .With(Ui.Icon("Icon", icon, MarkSize, color), label, value.Size(ValueWidth, Height), earned.With(marks.Select(Socket)));
     }
 
     public static ChallengeUIField Challenge(string name)
@@ -56,7 +57,7 @@ internal static class ResultRows
     }
 
     /// <summary>A faint copy of <paramref name="mark"/>, which stays when the mark is not earned.</summary>
-    public static ImageWidget Socket(ImageWidget mark) => Ui.Icon("Socket", mark.Picture, MarkSize, Empty).With(mark);
+    private static ImageWidget Socket(ImageWidget mark) => Ui.Icon("Socket", mark.Picture, MarkSize, Empty).With(mark);
 
     /// <summary>The width that is left in a row beside items of these widths.</summary>
     private static float Room(params float[] others) => Width - 2 * Padding - others.Sum() - others.Length * Theme.SmallGap;

@@ -37,10 +37,8 @@ public sealed class ResultScreen
     private ResultScreen()
     {
         _arch = ResultRows.StarArch(out _stars);
-        _timeRow = ResultRows.Figure("Time", Ui.Icon("Icon", Icons.Clock, 44, Theme.Info), "result.time", _time, ResultRows.Socket(_timeMedal));
-        _healthRow = ResultRows.Figure(
-            "Health", Ui.Icon("Icon", Icons.Heart, 44, Theme.Danger), "result.health", _health,
-            ResultRows.Socket(_firstStar), ResultRows.Socket(_secondStar));
+        _timeRow = ResultRows.Figure("Time", Icons.Clock, Theme.Info, "result.time", _time, _timeMedal);
+        _healthRow = ResultRows.Figure("Health", Icons.Heart, Theme.Danger, "result.health", _health, _firstStar, _secondStar);
     }
 
     public static PlayResultUI Build() => new ResultScreen().Assemble();
@@ -51,8 +49,8 @@ public sealed class ResultScreen
             Ui.Icon("Oil", Icons.Oil, 38),
             Ui.Text("Count", Theme.BodySize).Set(text => text.Text = CurrencyData_Oil.RacePrice.ToText())));
         var ink = Ui.Ink(ButtonStyle.Primary);
-        return Ui.Button(
-            "Retry", ButtonStyle.Primary, Ui.Icon("Icon", Icons.Retry, 52, ink), Ui.Label("result.retry", Theme.ButtonTextSize, ink), price);
+        var label = Ui.Label("result.retry", Theme.ButtonTextSize, ink);
+        return Ui.Button("Retry", ButtonStyle.Primary, Ui.Icon("Icon", Icons.Retry, 52, ink), label, price);
     }
 
     /// <summary>Keeps the screen's proportions in a window of any shape.</summary>
@@ -100,7 +98,9 @@ public sealed class ResultScreen
             Ui.Widget("Spot", new VehicleSpot()).Fill(0, 140, 0, 100),
             Ui.Row("Exits", Theme.Gap).Size(VehicleSideWidth, Theme.ButtonHeight).At(Anchor.Bottom)
                 .Set(row => row.ChildAlignment = Anchor.MiddleRight)
-                .With(_stages.Size(290, Theme.ButtonHeight).PopsIn().Hidden(), _retry.Size(446, Theme.ButtonHeight).PopsIn().Hidden(), _close));
+                .With(_stages.Size(290, Theme.ButtonHeight).PopsIn().Hidden())
+                .With(_retry.Size(446, Theme.ButtonHeight).PopsIn().Hidden())
+                .With(_close));
 
     private PlayResultUI Logic(ScreenRect root) => new()
     {
