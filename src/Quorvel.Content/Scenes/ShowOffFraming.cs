@@ -4,7 +4,7 @@ namespace Quorvel.Content;
 internal sealed class ShowOffFraming : Component
 {
     /// <summary>Metres added to the vehicle's length, for its width as it turns and for some air around it.</summary>
-    private const float Clearance = 2.4f;
+    private const float Clearance = 2;
 
     /// <summary>How much wider than high a vehicle looks at its tallest.</summary>
     private const float VehicleAspect = 1.6f;

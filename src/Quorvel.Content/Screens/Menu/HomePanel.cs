@@ -4,11 +4,12 @@ namespace Quorvel.Content;
 internal sealed class HomePanel
 {
     private const float SideWidth = 720;
+    private const float ShadeWidth = 1000;
     private const float ButtonWidth = 520;
 
     public HomePanel(PlayerXPManager xpManager) => Root = Ui.Group("Home").Fill().With(
         Shade(),
-        Ui.Widget("Spot", new VehicleSpot()).Fill(SideWidth, Theme.Margin, Theme.Margin, MenuParts.HeaderHeight + 80).Mirrored(),
+        Ui.Widget("Spot", new VehicleSpot()).Fill(SideWidth, Theme.Margin, Theme.Margin, MenuParts.HeaderHeight + 200).Mirrored(),
         LevelPanel.Build(xpManager).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin).Mirrored().SlidesIn(0, 60),
         Ui.Group("Side").Size(SideWidth, 660).At(Anchor.MiddleLeft, 0, -50).Mirrored().With(
             Logo.Build().At(Anchor.Top).PopsIn(),
@@ -19,7 +20,11 @@ internal sealed class HomePanel
     public Button Garage { get; } = Ui.Button("Garage", "menu.garage", ButtonStyle.Secondary, Icons.Wrench).Size(ButtonWidth, 112);
 
     // Keeps the title readable whatever the orbit brings behind it.
-    private static ImageWidget Shade() => Ui.Icon("Shade", MenuIcons.SideShade, 0, Theme.Night.WithAlpha(0.85f)).Fill()
-        .Set(shade => (shade.Fit, shade.Rect.AnchorMax.X, shade.Rect.OffsetMax) = (PictureFit.Stretch, 0, new Vector2(1000, 0)))
-        .Mirrored().PointsWithLanguage();
+    private static ImageWidget Shade()
+    {
+        var shade = Ui.Icon("Shade", MenuIcons.SideShade, 0, Theme.Night.WithAlpha(0.78f)).Size(ShadeWidth, 0).At(Anchor.BottomLeft);
+        shade.Fit = PictureFit.Stretch;
+        shade.Rect.AnchorMax = Anchor.TopLeft;
+        return shade.Mirrored().PointsWithLanguage();
+    }
 }

@@ -11,11 +11,17 @@ internal static class MenuParts
 
     public static Button CloseButton(string name) => Ui.IconButton(name, Icons.Close).Size(84, 84);
 
-    public static ImageWidget Arrow(Picture picture, float size, Rgba? color = null) => Ui.Icon("Arrow", picture, size, color).PointsWithLanguage();
+    public static ImageWidget Arrow(Picture picture, float size, Rgba? color = null) =>
+        Ui.Icon("Arrow", picture, size, color).PointsWithLanguage();
 
-    public static RowLayout Header(Button back, string titleKey) => Ui.Row("Header", Theme.Gap).FromStart()
-        .Size(800, Theme.ButtonHeight).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin).Mirrored()
-        .With(back, Ui.Label(titleKey, Theme.HeadingSize).Set(title => title.HasShadow = true));
+    /// <summary>The way back and a title, on a strip that keeps it readable over the yard.</summary>
+    public static ImageWidget Header(Button back, string titleKey)
+    {
+        var strip = Ui.Panel("Header", Theme.SmallRadius).Size(0, Theme.ButtonHeight);
+        strip.Object.Add(new RowLayout { Spacing = 32, FitsWidth = true, FollowsLanguage = true });
+        return strip.At(Anchor.TopLeft, Theme.Margin, -Theme.Margin).Mirrored()
+            .With(back, Ui.Label(titleKey, Theme.NumeralSize), Ui.Group("End gap"));
+    }
 
     /// <summary>In the top corner opposite the header.</summary>
     public static RowLayout Counters(string name, params CurrencyType[] currencies) => Ui.Row(name, Theme.Gap + Theme.SmallGap)
@@ -23,10 +29,16 @@ internal static class MenuParts
         .Size(1100, Theme.ButtonHeight).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin).Mirrored()
         .With(currencies.Select(CurrencyCounter.Build));
 
+    public static RowLayout AllCounters(string name) =>
+        Counters(name, CurrencyType.Star, CurrencyType.SkillPoint, CurrencyType.Coin, CurrencyType.Oil);
+
     /// <summary>A dark pill for a button's face.</summary>
-    public static ImageWidget PriceTag(ImageWidget icon, TextWidget price) => Ui.Box("Price tag", Theme.OnAccent.WithAlpha(0.85f), 30).Size(0, 60)
-        .Set(pill => pill.Object.Add(new RowLayout { Spacing = 8, Padding = new Vector2(18, 0), FitsWidth = true }))
-        .With(icon, price);
+    public static ImageWidget PriceTag(ImageWidget icon, TextWidget price)
+    {
+        var pill = Ui.Box("Price tag", Theme.OnAccent.WithAlpha(0.85f), 30).Size(0, 60);
+        pill.Object.Add(new RowLayout { Spacing = 8, Padding = new Vector2(18, 0), FitsWidth = true });
+        return pill.With(icon, price);
+    }
 
     /// <summary>A window that hides what lies behind it.</summary>
     public static ImageWidget Window(float width, float height) =>

@@ -7,7 +7,7 @@ public static class MenuScreen
     {
         var home = new HomePanel(xpManager);
         var stages = new StageListPanel();
-        var currencyBar = MenuParts.Counters("Currency bar", CurrencyType.Star, CurrencyType.SkillPoint, CurrencyType.Coin, CurrencyType.Oil);
+        var currencyBar = MenuParts.AllCounters("Currency bar");
         var popup = StagePopup.Build(closed: () => currencyBar.Object.IsActive = true);
         var garage = GaragePanel.Build();
         var loading = new LoadingPanel();

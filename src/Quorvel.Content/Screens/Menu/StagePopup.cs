@@ -29,7 +29,7 @@ internal static class StagePopup
                 Ui.Group("Case").Fill(Inset, Inset, TextWidth + 2.5f * Inset, Inset).Mirrored().With(picture, Rewards(tiles)),
                 Ui.Group("Details").Fill(PictureWidth + 2.5f * Inset, Inset, Inset, Inset).Mirrored()
                     .With(name, close, Difficulty(stars), story, play)),
-            MenuParts.Counters("Counters", CurrencyType.Star, CurrencyType.SkillPoint, CurrencyType.Coin, CurrencyType.Oil));
+            MenuParts.AllCounters("Counters"));
         close.Clicked += () => root.Object.IsActive = false;
         close.Clicked += closed;
 

@@ -44,12 +44,12 @@ internal sealed class GaragePanel
     private ScreenRect Tree() => Ui.Group("Garage").Fill().With(
         MenuParts.Header(_back, "menu.garage"),
         Ui.Group("Floor").Fill(Theme.Margin, Theme.Margin, SheetSize.X + Theme.Margin + Theme.Gap, MenuParts.HeaderHeight).Mirrored().With(
-            Ui.Widget("Spot", new VehicleSpot()).Fill(0, VehicleButton.Size.Y, 0, 0),
+            Ui.Widget("Spot", new VehicleSpot()).Fill(0, VehicleButton.Size.Y - 60, 0, 0),
             _vehicles.Size(0, VehicleButton.Size.Y).At(Anchor.Bottom).SlidesIn(0, -60),
             _paints.Warning.At(Anchor.Top).Hidden()),
         Ui.Column("Column", SheetGap).Set(column => column.ChildAlignment = Anchor.Top)
             .Size(SheetSize.X, Canvas.ReferenceSize.Y - MenuParts.HeaderHeight - Theme.Margin)
-            .At(Anchor.MiddleRight, -Theme.Margin, (Theme.Margin - MenuParts.HeaderHeight) / 2).Mirrored().FadesIn()
+            .At(Anchor.BottomRight, -Theme.Margin, Theme.Margin).Mirrored().FadesIn()
             .With(About(), Upgrades(), _paints.Root.Hidden(), Actions()),
         _offer.Root.Hidden(),
         MenuParts.Counters("Counters", CurrencyType.SkillPoint, CurrencyType.Coin));
