@@ -33,7 +33,8 @@ public sealed class CarUpgradeUITemplate : Component
     private bool IsAtLastLevel => CurrentLevel + 1 >= CarUpgradeData?.LevelCount(UpgradeName);
 
     public void FillData(
-        CarUpgradeData carUpgradeData, string upgradeName, int currentLevel, float currentLevelValue, float nextLevelValue, bool putPercentage)
+        CarUpgradeData carUpgradeData, string upgradeName, int currentLevel,
+        float currentLevelValue, float nextLevelValue, bool putPercentage)
     {
         (CarUpgradeData, UpgradeName, CurrentLevel) = (carUpgradeData, upgradeName, currentLevel);
         (CurrentLevelValue, NextLevelValue) = (currentLevelValue, nextLevelValue);

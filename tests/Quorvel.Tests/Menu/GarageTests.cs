@@ -75,7 +75,8 @@ public sealed class GarageTests
 
         game.Click(button);
 
-        Assert.Equal((price - 1, "", writes, offered), (game.Balance(CurrencyType.Coin), Bought(game), game.Disk.SaveWrites, Offered(game)));
+        Assert.Equal((price - 1, ""), (game.Balance(CurrencyType.Coin), Bought(game)));
+        Assert.Equal((writes, offered), (game.Disk.SaveWrites, Offered(game)));
         Assert.Equal("NotEnough", Assert.Single(game.Shown<ClipPlayer>("Coin counter")).Current?.Name);
     }
 
@@ -146,7 +147,8 @@ public sealed class GarageTests
 
         Assert.Equal(("Level 0", false, 1f), Direction());
         Assert.Equal("Max, 100", Row(game, "Health"));
-        Assert.DoesNotContain(game.Garage.Object.GetInChildren<TextWidget>(), text => text.IsActive && TextFlow.ReadsRightToLeft(text.Text));
+        var texts = game.Garage.Object.GetInChildren<TextWidget>();
+        Assert.DoesNotContain(texts, text => text.IsActive && TextFlow.ReadsRightToLeft(text.Text));
 
         (string, bool, float) Direction() => (
             game.TextOf("Steer/Current level"),
@@ -175,7 +177,8 @@ public sealed class GarageTests
         game.ClickThrough("Garage/Back");
         Assert.Equal(0, Worn());
 
-        (int Picked, int Chosen, int Worn) Paint() => (Marked(button => button.Image_Select), Marked(button => button.Image_Choose), Worn());
+        (int Picked, int Chosen, int Worn) Paint() =>
+            (Marked(button => button.Image_Select), Marked(button => button.Image_Choose), Worn());
 
         int Marked(Func<SkinSelectUITemplate, ImageWidget> mark) =>
             Assert.Single(game.Garage.SkinButtonsList, button => mark(button).IsActive).SkinID;
@@ -214,7 +217,8 @@ public sealed class GarageTests
         {
             case "upgrade":
                 game.ClickThrough("Top speed/Upgrade");
-                return (game.Garage.Button_UpgradeTransactionWindow_Upgrade, game.Vehicles[0].CarUpgradeData.BasePriceUpgrade_TopSpeed + 300);
+                var basePrice = game.Vehicles[0].CarUpgradeData.BasePriceUpgrade_TopSpeed;
+                return (game.Garage.Button_UpgradeTransactionWindow_Upgrade, basePrice + 300);
             case "paint":
                 game.ClickThrough("Paint");
                 return (game.Garage.SkinButtonsList[1].Button_PurchaseSkin, game.Vehicles[0].QuorvelSkins!.Skins[1].PurchasePrice);

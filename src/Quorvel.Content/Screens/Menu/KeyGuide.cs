@@ -17,9 +17,10 @@ internal static class KeyGuide
             Ui.Icon("Mouse", MenuIcons.Mouse, 112),
             Ui.Box("Nitro", Theme.Info, 66).Size(132, 132).Set(disc => disc.BottomTint = Theme.Shading).With(Ui.Icon("Bolt", Icons.Bolt, 76))));
 
-    private static ImageWidget Card(string captionKey, float width, params Component[] controls) => Ui.Panel("Control").Size(width, 300).With(
-        Ui.Row("Controls", Theme.Gap).Size(width, KeysHeight).At(Anchor.Top, 0, -36).With(controls),
-        Ui.Label(captionKey, Theme.BodySize).Size(width - 2 * Theme.Gap, 60).At(Anchor.Bottom, 0, Theme.Gap));
+    private static ImageWidget Card(string captionKey, float width, params Component[] controls) =>
+        Ui.Panel("Control").Size(width, 300).With(
+            Ui.Row("Controls", Theme.Gap).Size(width, KeysHeight).At(Anchor.Top, 0, -36).With(controls),
+            Ui.Label(captionKey, Theme.BodySize).Size(width - 2 * Theme.Gap, 60).At(Anchor.Bottom, 0, Theme.Gap));
 
     // Never mirrored: the keys lie the same way in every language.
     private static ScreenRect Cross(Component up, Component left, Component down, Component right) =>

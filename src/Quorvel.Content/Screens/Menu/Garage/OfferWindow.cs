@@ -15,7 +15,10 @@ internal sealed class OfferWindow
         Accept = Ui.Button("Accept", ButtonStyle.Primary,
             Ui.Label("garage.upgrade", Theme.ButtonTextSize, Theme.OnAccent), MenuParts.PriceTag(Ui.Icon("Coin", Icons.Coin, 44), Price));
         Levels.Size(0, 56).At(Anchor.Top, 0, -124).With(
-            Ui.Label("menu.level", Theme.BodySize, Theme.MutedText), CurrentLevel, MenuParts.Arrow(Icons.ArrowRight, 28, Theme.MutedText), NextLevel);
+            Ui.Label("menu.level", Theme.BodySize, Theme.MutedText),
+            CurrentLevel,
+            MenuParts.Arrow(Icons.ArrowRight, 28, Theme.MutedText),
+            NextLevel);
         Glow.Object.LocalScale = UpgradeUI.BackVFXScale;
 
         Root = Ui.Veil("Offer").With(_window.With(
