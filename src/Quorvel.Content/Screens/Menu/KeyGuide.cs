@@ -15,7 +15,7 @@ internal static class KeyGuide
         Card("loading.coast", 420, Key(Ui.Label("loading.space", Theme.BodySize, Theme.Night)).Size(320, KeySize)),
         Card("loading.nitro", 420,
             Ui.Icon("Mouse", MenuIcons.Mouse, 112),
-            Ui.Box("Nitro", Theme.Info, 66).Size(132, 132).Set(disc => disc.BottomTint = Theme.Shading).With(Ui.Icon("Bolt", Icons.Bolt, 76))));
+            Ui.Icon("Nitro button", NitroWidgets.Face, 144).With(Ui.Icon("Bolt", Icons.Bolt, 76))));
 
     private static ImageWidget Card(string captionKey, float width, params Component[] controls) =>
         Ui.Panel("Control").Size(width, 300).With(

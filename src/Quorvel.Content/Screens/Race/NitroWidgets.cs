@@ -9,7 +9,7 @@ internal static class NitroWidgets
 
     private static readonly Rgba Flame = Rgba.Hex(0x5CE1FF);
 
-    private static readonly Picture Face = Icons.Painted(
+    public static readonly Picture Face = Icons.Painted(
         new(Circle(50, 50, 49), Theme.Panel),
         new(Circle(50, 50, 46), Rgba.Hex(0xC4F4FF), Stroke: 2.4f, BottomColor: Theme.Info),
         new(Circle(50, 50, 41.5f), Rgba.Hex(0x3CCBFF), BottomColor: Rgba.Hex(0x1546D8)),
