@@ -13,7 +13,7 @@ public sealed class VehicleAssets
         Vehicle(1002, "Ambulance", VehicleModel.Ambulance, VehicleHandling.Ambulance, price: 3000,
             [Free(White), Coins(Yellow, 600), Coins(Orange, 900), Coins(Turquoise, 1200), Skill(Black, 2)]),
         Vehicle(1003, "FireEngine", VehicleModel.FireEngine, VehicleHandling.FireEngine, price: 7000,
-            [Free(Red), Coins(Lime, 800), Coins(White, 1100), Coins(Navy, 1500), Skill(Black, 3)]),
+            [Free(Red), Coins(Lime, 800), Coins(Orange, 1100), Coins(Navy, 1500), Skill(Black, 3)]),
         Vehicle(1004, "Interceptor", VehicleModel.Interceptor, VehicleHandling.Interceptor, price: 12000,
             [Free(Blue), Coins(Silver, 1000), Coins(Red, 1400), Coins(Black, 1800), Skill(Purple, 3)]),
     ];

@@ -20,7 +20,6 @@ public static class VehiclePaints
         Colors.Yellow => 0xFFD42E,
         Colors.Lime => 0xB5E02F,
         Colors.Green => 0x1F9152,
-        Colors.Teal => 0x159A9C,
         Colors.Turquoise => 0x4FD6CB,
         Colors.Blue => 0x2468E0,
         Colors.Navy => 0x203A80,

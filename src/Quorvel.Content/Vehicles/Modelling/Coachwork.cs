@@ -3,17 +3,16 @@ using static Quorvel.Content.Stencil;
 
 namespace Quorvel.Content;
 
-/// <summary>Collects a vehicle's parts into its meshes. The plural operations fit a part on the right and its mirror image on the left.</summary>
+/// <summary>Collects a vehicle's parts into its meshes. The plural operations fit a part on the right and again on the left.</summary>
 internal sealed class Coachwork
 {
     private const int ArchSegments = 7;
     private const float ArchGap = 0.07f;
     private const float ArchLip = 0.055f;
+    private const float PanelEdge = 0.025f;
 
-    /// <summary>A beacon's lens is dull until its material lights it.</summary>
-    private static readonly Rgba Lens = Rgba.White.Shade(0.75f);
-
-    private readonly Dictionary<BodyLayer, MeshBuilder> _layers = Enum.GetValues<BodyLayer>().ToDictionary(layer => layer, _ => new MeshBuilder());
+    private readonly Dictionary<BodyLayer, MeshBuilder> _layers =
+        Enum.GetValues<BodyLayer>().ToDictionary(layer => layer, _ => new MeshBuilder());
 
     public Dictionary<BodyLayer, Mesh> ToBody() => _layers.ToDictionary(layer => layer.Key, layer => layer.Value.ToMesh());
 
@@ -41,7 +40,8 @@ internal sealed class Coachwork
 
     public void Box(Coating coating, Vector3 center, Vector3 size) => Builder(coating).Box(coating.Color, center, size);
 
-    public void Boxes(Coating coating, Vector3 center, Vector3 size) => Builder(coating).Mirrored(mesh => mesh.Box(coating.Color, center, size));
+    public void Boxes(Coating coating, Vector3 center, Vector3 size) =>
+        Builder(coating).Mirrored(mesh => mesh.Box(coating.Color, center, size));
 
     public void Bar(Coating coating, Vector3 from, Vector3 to, float radius, int sides = 4) =>
         Builder(coating).Tube(coating.Color, from, to, radius, radius, sides);
@@ -50,11 +50,11 @@ internal sealed class Coachwork
         Builder(coating).Mirrored(mesh => mesh.Tube(coating.Color, from, to, radius, radius, sides));
 
     /// <summary>Lenses of the two beacons, which flash in turn.</summary>
-    public void Beacons(Vector3 center, Vector3 size, float bevel = 0)
+    public void Beacons(Vector3 center, Vector3 size, float bevel = 0.012f)
     {
-        var lens = bevel > 0 ? Shell.Block(size.X / 2, -size.Y / 2, size.Y / 2, -size.Z / 2, size.Z / 2, bevel).Skin : Cuboid(size / 2);
-        Add(new Coating(BodyLayer.RightBeacon, Lens, Glow: 0.4f), [.. lens.Select(facet => facet.Moved(center))]);
-        Add(new Coating(BodyLayer.LeftBeacon, Lens, Glow: 0.4f), [.. lens.Select(facet => facet.Moved(center).Mirrored)]);
+        var lens = Block(center, size, bevel);
+        Add(RightLens, lens);
+        Add(LeftLens, [.. lens.Select(facet => facet.Mirrored)]);
     }
 
     /// <param name="foot">The point of the roof under its middle.</param>
@@ -87,18 +87,24 @@ internal sealed class Coachwork
         AddPair(Black, [.. Band(well, edge), Facet.Through(well)]);
     }
 
-    /// <summary>Panes with a dark surround and a streak of reflected sky.</summary>
-    public void Window(Func<Stencil, Facet[]> face, Stencil panes, Stencil? glint = null)
+    /// <summary>A figure with a thin edge, which sets it off from any paint.</summary>
+    public void Panel(Projection face, Stencil figure, Coating coating, Coating edge)
     {
-        Add(Black, face(panes.Grown(0.025f)));
-        Add(Glass, face(panes));
+        Add(edge, face(figure.Grown(PanelEdge)));
+        Add(coating, face(figure));
+    }
+
+    /// <summary>Panes with a dark surround and a streak of reflected sky.</summary>
+    public void Window(Projection face, Stencil panes, Stencil? glint = null)
+    {
+        Panel(face, panes, Glass, edge: Black);
         if (glint is not null)
         {
             Add(Glint, face(glint));
         }
     }
 
-    public void Plate(Func<Stencil, Facet[]> face, string number, float y)
+    public void Plate(Projection face, string number, float y)
     {
         Add(Black, face(Rectangle(-0.235f, y - 0.085f, 0.235f, y + 0.085f)));
         Add(White, face(Rectangle(-0.215f, y - 0.068f, 0.215f, y + 0.068f)));
@@ -115,9 +121,9 @@ internal sealed class Coachwork
 
     public void Mirrors(Coating housing, Vector3 center, Vector2 size)
     {
-        AddPair(housing, [.. Shell.Block(size.X / 2, -size.Y / 2, size.Y / 2, -0.03f, 0.06f, 0.025f).Skin.Select(facet => facet.Moved(center))]);
+        AddPair(housing, Block(center + Vector3.UnitZ * 0.015f, new Vector3(size, 0.09f), bevel: 0.025f));
         Boxes(Glint, center - new Vector3(0, 0.01f, 0.03f), new Vector3(size - new Vector2(0.06f, 0.045f), 0.006f));
-        Bars(Black, center - new Vector3(0, size.Y * 0.3f, -0.02f), center - new Vector3(size.X / 2 + 0.13f, size.Y * 0.5f, -0.06f), 0.025f);
+        Bars(Black, center - new Vector3(0, size.Y * 0.3f, -0.02f), center - new Vector3(size.X / 2 + 0.13f, size.Y / 2, -0.06f), 0.025f);
     }
 
     /// <param name="mouth">The middle of the right pipe's open end.</param>
@@ -127,9 +133,8 @@ internal sealed class Coachwork
         Bars(Black, mouth - Vector3.UnitZ * 0.003f, mouth, radius * 0.72f, sides: 6);
     }
 
-    private static Facet[] Cuboid(Vector3 half) => new Shell(
-        at => [new(at.HalfWidth, at.Bottom), new(at.HalfWidth, at.Top)],
-        new(-half.Z, half.X, -half.Y, half.Y), new(half.Z, half.X, -half.Y, half.Y)).Skin;
+    private static Facet[] Block(Vector3 center, Vector3 size, float bevel) =>
+        [.. Shell.Block(size.X / 2, -size.Y / 2, size.Y / 2, -size.Z / 2, size.Z / 2, bevel).Skin.Select(facet => facet.Moved(center))];
 
     private static IEnumerable<Facet> Band(Vector3[] from, Vector3[] to) =>
         Enumerable.Range(1, from.Length - 1).Select(i => Facet.Through(from[i - 1], to[i - 1], to[i], from[i]));

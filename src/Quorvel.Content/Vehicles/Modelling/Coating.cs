@@ -16,6 +16,8 @@ internal readonly record struct Coating(BodyLayer Layer, Rgba Color, Rgba? TopCo
     public static readonly Coating Glass = new(BodyLayer.Glass, Rgba.Hex(0x0C1626), Rgba.Hex(0x2F5478));
     public static readonly Coating Glint = new(BodyLayer.Glass, Rgba.Hex(0x1B2E48), Rgba.Hex(0x5482AB));
     public static readonly Coating BrakeLamp = new(BodyLayer.BrakeLamps, Rgba.White, Glow: 1);
+    public static readonly Coating LeftLens = new(BodyLayer.LeftBeacon, Rgba.White.Shade(0.75f), Glow: 0.4f);
+    public static readonly Coating RightLens = LeftLens with { Layer = BodyLayer.RightBeacon };
     public static readonly Coating HeadLamp = Trim(0xFFF8E0) with { Glow = 1 };
     public static readonly Coating Amber = Trim(0xFFA012) with { Glow = 0.8f };
     public static readonly Coating Black = Trim(0x101218);

@@ -1,5 +1,8 @@
 namespace Quorvel.Content;
 
+/// <summary>Casts a stencil onto a shell from one side.</summary>
+internal delegate Facet[] Projection(Stencil stencil);
+
 /// <summary>
 /// A closed skin lofted through ribs, from the rear forward. Windows, lamps and livery are stencils projected
 /// onto it, so they follow its shape, and each one lies over those before it.

@@ -31,7 +31,7 @@ internal sealed class Stencil(params Vector2[][] pieces)
     public static Stencil Disc(float x, float y, float radius, int sides = 12) =>
         new([.. Enumerable.Range(0, sides).Select(i => new Vector2(x, y) + Heading((i + 0.5f) / sides) * radius)]);
 
-    public static Stencil Line(float width, params (float X, float Y)[] points) => Repeat(points.Length - 1, i =>
+    public static Stencil Line(float width, params (float X, float Y)[] points) => Join(points.Length - 1, i =>
     {
         Vector2 from = new(points[i].X, points[i].Y), to = new(points[i + 1].X, points[i + 1].Y);
         var along = Vector2.Normalize(to - from) * width / 2;
@@ -39,16 +39,14 @@ internal sealed class Stencil(params Vector2[][] pieces)
         return new Stencil([from - along / 2 - across, to + along / 2 - across, to + along / 2 + across, from - along / 2 + across]);
     });
 
-    public static Stencil Repeat(int count, Func<int, Stencil> piece) => new([.. Enumerable.Range(0, count).SelectMany(i => piece(i).Pieces)]);
-
-    public static Stencil Star(float x, float y, float radius) => Repeat(5, i => new Stencil(
-        [Vector2.Zero, Heading((i - 0.5f) / 5) * radius * 0.42f, Heading(i / 5f) * radius, Heading((i + 0.5f) / 5) * radius * 0.42f])).At(x, y);
+    public static Stencil Star(float x, float y, float radius) => Join(5, i => new Stencil(
+        [Vector2.Zero, Heading((i - 0.5f) / 5) * 0.42f, Heading(i / 5f), Heading((i + 0.5f) / 5) * 0.42f])).Scaled(radius).At(x, y);
 
     public static Stencil Shield(float x, float y, float radius) =>
-        Symmetric((0, -1.1f), (0.6f, -0.65f), (0.85f, 0), (0.85f, 0.75f), (0, 1)).Mapped(point => point * radius).At(x, y);
+        Symmetric((0, -1.1f), (0.6f, -0.65f), (0.85f, 0), (0.85f, 0.75f), (0, 1)).Scaled(radius).At(x, y);
 
     /// <summary>Three crossed bars: the star of life.</summary>
-    public static Stencil SixArms(float x, float y, float radius) => Repeat(3, i =>
+    public static Stencil SixArms(float x, float y, float radius) => Join(3, i =>
     {
         var tip = Heading(i / 6f) * radius * 0.85f;
         return Line(radius * 0.52f, (tip.X, tip.Y), (-tip.X, -tip.Y));
@@ -70,10 +68,13 @@ internal sealed class Stencil(params Vector2[][] pieces)
 
     /// <summary>Block numerals centred on a point.</summary>
     public static Stencil Number(string digits, float x, float y, float height) =>
-        Repeat(digits.Length, i => Numeral(digits[i] - '0').At((i - (digits.Length - 1) / 2f) * 0.74f, 0))
-            .Mapped(point => point * height).At(x, y);
+        Join(digits.Length, i => Numeral(digits[i] - '0').At((i - (digits.Length - 1) / 2f) * 0.74f, 0)).Scaled(height).At(x, y);
 
     public Stencil At(float x, float y) => Mapped(point => point + new Vector2(x, y));
+
+    public Stencil Scaled(float factor) => Mapped(point => point * factor);
+
+    public Stencil Repeated(int count, float stepX, float stepY) => Join(count, i => At(i * stepX, i * stepY));
 
     /// <summary>With every edge moved outward by <paramref name="margin"/>.</summary>
     public Stencil Grown(float margin) => new(Array.ConvertAll(Pieces, piece => piece.Select((corner, i) =>
@@ -83,9 +84,11 @@ internal sealed class Stencil(params Vector2[][] pieces)
         return corner + (fromBefore + fromAfter) * margin / MathF.Abs(Vector2.Cross(fromBefore, fromAfter));
     }).ToArray()));
 
+    private static Stencil Join(int count, Func<int, Stencil> part) => new([.. Enumerable.Range(0, count).SelectMany(i => part(i).Pieces)]);
+
     private static Vector2 Heading(float turns) => new(MathF.Sin(turns * MathF.Tau), MathF.Cos(turns * MathF.Tau));
 
-    private static Stencil Numeral(int value) => Repeat(Numerals[value].Length, i => Numerals[value][i] switch
+    private static Stencil Numeral(int value) => Join(Numerals[value].Length, i => Numerals[value][i] switch
     {
         'a' => Rectangle(-0.28f, 0.32f, 0.28f, 0.5f),
         'b' => Rectangle(0.1f, 0, 0.28f, 0.5f),

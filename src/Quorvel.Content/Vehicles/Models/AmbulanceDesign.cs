@@ -50,7 +50,8 @@ internal static class AmbulanceDesign
     private static void Nose(Coachwork car, Shell front)
     {
         car.Add(Chrome, front.Front(Symmetric((0.4f, 0.6f), (0.49f, 0.95f))));
-        car.Add(Black, front.Front(Repeat(3, i => Symmetric((0.38f + i * 0.025f, 0.63f + i * 0.105f), (0.4f + i * 0.025f, 0.71f + i * 0.105f)))));
+        car.Add(Black, front.Front(Symmetric((0.38f, 0.63f), (0.45f, 0.92f))));
+        car.Add(Chrome, front.Front(Rectangle(-0.43f, 0.71f, 0.43f, 0.735f).Repeated(2, 0, 0.105f)));
         car.Add(Black, front.Front(Polygon((0.51f, 0.75f), (0.91f, 0.79f), (0.91f, 0.99f), (0.55f, 0.95f)).Paired));
         car.Add(HeadLamp, front.Front(Polygon((0.55f, 0.78f), (0.79f, 0.805f), (0.79f, 0.94f), (0.58f, 0.92f)).Paired));
         car.Add(Amber, front.Front(Polygon((0.81f, 0.81f), (0.89f, 0.815f), (0.89f, 0.96f), (0.81f, 0.945f)).Paired));
@@ -58,7 +59,11 @@ internal static class AmbulanceDesign
         car.Add(SignalRed, front.Top(Polygon((0.52f, 1.88f), (0.7f, 1.88f), (0.6f, 2.52f), (0.46f, 2.52f)).Paired));
         car.Beacons(new(0.22f, 0.775f, 2.68f), new(0.18f, 0.06f, 0.04f));
 
-        var bumper = new Shell(Profiles.Box(0.04f), new(2.27f, 1.02f, 0.27f, 0.6f), new(2.58f, 0.97f, 0.27f, 0.6f), new(2.74f, 0.8f, 0.3f, 0.58f));
+        var bumper = new Shell(
+            Profiles.Box(0.04f),
+            new(2.27f, 1.02f, 0.27f, 0.6f),
+            new(2.58f, 0.97f, 0.27f, 0.6f),
+            new(2.74f, 0.8f, 0.3f, 0.58f));
         car.Add(Plastic, bumper.Skin);
         car.Add(HeadLamp, bumper.Front(Disc(0.62f, 0.44f, 0.06f, sides: 8).Paired));
         car.Plate(bumper.Front, CallNumber, 0.44f);
@@ -82,7 +87,10 @@ internal static class AmbulanceDesign
             cab.Sides,
             Polygon((0.68f, 1.33f), (1.64f, 1.33f), (1.13f, 1.83f), (0.68f, 1.85f)),
             Polygon((0.92f, 1.33f), (1.1f, 1.33f), (0.98f, 1.836f), (0.8f, 1.844f)));
-        car.Window(cab.Top, Symmetric((0.68f, 1.24f), (0.74f, 1.81f)), Polygon((0.14f, 1.24f), (0.4f, 1.24f), (0.1f, 1.81f), (-0.16f, 1.81f)));
+        car.Window(
+            cab.Top,
+            Symmetric((0.68f, 1.24f), (0.74f, 1.81f)),
+            Polygon((0.14f, 1.24f), (0.4f, 1.24f), (0.1f, 1.81f), (-0.16f, 1.81f)));
         car.LightBar(new(0, 2.02f, 0.92f), halfWidth: 0.76f, height: 0.14f);
         car.Mirrors(Plastic, new(1.12f, 1.48f, 1.5f), new(0.17f, 0.28f));
     }
@@ -128,15 +136,14 @@ internal static class AmbulanceDesign
 
         var cooler = Shell.Block(halfWidth: 0.42f, bottom: 2.28f, top: 2.42f, rear: -0.5f, front: 0.25f, bevel: 0.05f);
         car.Add(Chrome, cooler.Skin);
-        car.Add(Plastic, cooler.Top(Repeat(4, i => Rectangle(-0.28f, -0.38f, 0.28f, -0.31f).At(0, i * 0.14f))));
+        car.Add(Plastic, cooler.Top(Rectangle(-0.28f, -0.38f, 0.28f, -0.31f).Repeated(4, 0, 0.14f)));
     }
 
-    private static void StarOfLife(Coachwork car, Func<Stencil, Facet[]> face, float x, float y, float radius)
+    private static void StarOfLife(Coachwork car, Projection face, float x, float y, float radius)
     {
-        var star = SixArms(x, y, radius * 0.92f);
-        car.Add(White, face(star.Grown(radius * 0.08f)));
-        car.Add(Blue, face(star));
-        car.Add(White, face(Line(radius * 0.07f, (0, -0.68f * radius), (0, 0.68f * radius)).At(x, y)));
-        car.Add(White, face(Line(radius * 0.07f, [.. Enumerable.Range(0, 5).Select(i => (x + (i % 2 - 0.5f) * 0.26f * radius, y + (i - 2) * 0.22f * radius))])));
+        var staff = Line(0.07f, (0, -0.68f), (0, 0.68f));
+        var serpent = Line(0.07f, (-0.13f, -0.44f), (0.13f, -0.22f), (-0.13f, 0), (0.13f, 0.22f), (-0.13f, 0.44f));
+        car.Panel(face, SixArms(x, y, radius * 0.92f), Blue, edge: White);
+        car.Add(White, face((staff + serpent).Scaled(radius).At(x, y)));
     }
 }

@@ -53,8 +53,8 @@ internal static class FireEngineDesign
     {
         Stripe(car, cab, 0.62f, 2.96f);
         car.Add(Steel, cab.Sides(Rectangle(0.62f, 0.38f, 1.3f, 0.56f)));
-        car.Add(Seam, cab.Sides(Repeat(2, i => Rectangle(0.72f, 0.58f, 0.74f, 2.14f).At(i * 0.9f, 0))));
-        car.Add(Black, cab.Sides(Repeat(2, i => Rectangle(0.8f, 1.41f, 0.98f, 1.45f).At(i * 0.9f, 0))));
+        car.Add(Seam, cab.Sides(Rectangle(0.72f, 0.58f, 0.74f, 2.14f).Repeated(2, 0.9f, 0)));
+        car.Add(Black, cab.Sides(Rectangle(0.8f, 1.41f, 0.98f, 1.45f).Repeated(2, 0.9f, 0)));
         car.Add(Amber, cab.Sides(Rectangle(2.62f, 0.86f, 2.8f, 0.94f)));
         car.Window(
             cab.Sides,
@@ -67,11 +67,14 @@ internal static class FireEngineDesign
 
     private static void Nose(Coachwork car, Shell cab)
     {
-        car.Window(cab.Front, Symmetric((0.95f, 1.56f), (0.9f, 2.12f)), Polygon((-0.5f, 2.12f), (-0.2f, 2.12f), (0.05f, 1.56f), (-0.25f, 1.56f)));
+        car.Window(
+            cab.Front,
+            Symmetric((0.95f, 1.56f), (0.9f, 2.12f)),
+            Polygon((-0.5f, 2.12f), (-0.2f, 2.12f), (0.05f, 1.56f), (-0.25f, 1.56f)));
         car.Add(Black, cab.Front(Line(0.02f, (0.15f, 1.57f), (0.62f, 1.7f)) + Line(0.02f, (-0.65f, 1.57f), (-0.18f, 1.7f))));
         car.Add(White, cab.Front(Rectangle(-1.12f, 1.17f, 1.12f, 1.35f)));
         car.Add(Chrome, cab.Front(Rounded(-0.56f, 0.72f, 0.56f, 1.3f, 0.06f)));
-        car.Add(Black, cab.Front(Repeat(5, i => Rectangle(-0.49f, 0.78f, 0.49f, 0.845f).At(0, i * 0.1f)) + Rounded(0.61f, 0.77f, 1, 1.02f, 0.04f).Paired));
+        car.Add(Black, cab.Front(Rectangle(-0.49f, 0.78f, 0.49f, 0.845f).Repeated(5, 0, 0.1f) + Rounded(0.61f, 0.77f, 1, 1.02f, 0.04f).Paired));
         car.Add(HeadLamp, cab.Front((Disc(0.715f, 0.895f, 0.085f, sides: 8) + Disc(0.895f, 0.895f, 0.085f, sides: 8)).Paired));
         car.Beacons(new(0.8f, 1.09f, 2.97f), new(0.24f, 0.07f, 0.04f));
 
@@ -157,13 +160,12 @@ internal static class FireEngineDesign
         car.Add(White, shell.Sides(Rectangle(rear, 1.175f, front, 1.325f)));
     }
 
-    private static void Shutter(Coachwork car, Func<Stencil, Facet[]> face, float left, float bottom, float right, float top)
+    private static void Shutter(Coachwork car, Projection face, float left, float bottom, float right, float top)
     {
         const float Slat = 0.11f;
-        var door = Rectangle(left, bottom, right, top);
-        car.Add(Plastic, face(door.Grown(0.025f)));
-        car.Add(Chrome, face(door));
-        car.Add(Steel, face(Repeat((int)((top - bottom) / Slat) - 1, i => Rectangle(left, top - Slat, right, top - Slat + 0.02f).At(0, -i * Slat))));
+        var joint = Rectangle(left, top - Slat, right, top - Slat + 0.02f);
+        car.Panel(face, Rectangle(left, bottom, right, top), Chrome, edge: Plastic);
+        car.Add(Steel, face(joint.Repeated((int)((top - bottom) / Slat) - 1, 0, -Slat)));
         car.Add(Black, face(Rectangle(left + 0.2f, bottom + 0.05f, right - 0.2f, bottom + 0.085f)));
     }
 }

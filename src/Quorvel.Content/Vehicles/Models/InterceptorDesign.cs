@@ -68,7 +68,7 @@ internal static class InterceptorDesign
 
     private static void Flanks(Coachwork car, Shell body)
     {
-        car.Add(White, body.Sides(Polygon((-0.42f, 0.3f), (0.66f, 0.3f), (0.86f, 0.8f), (-0.22f, 0.8f))));
+        car.Panel(body.Sides, Polygon((-0.4f, 0.32f), (0.66f, 0.32f), (0.85f, 0.78f), (-0.21f, 0.78f)), White, edge: Black);
         car.Add(Navy, body.Sides(Shield(0.22f, 0.56f, 0.2f)));
         car.Add(Gold, body.Sides(Star(0.22f, 0.56f, 0.155f)));
         car.Add(SignalYellow, body.Sides(Polygon((-0.54f, 0.3f), (-0.46f, 0.3f), (-0.26f, 0.8f), (-0.34f, 0.8f))));
@@ -79,11 +79,19 @@ internal static class InterceptorDesign
     private static void Nose(Coachwork car, Shell body)
     {
         var lamp = Polygon((0.46f, 2.24f), (0.6f, 2.02f), (0.8f, 1.88f), (0.76f, 2.1f));
-        car.Add(Black, body.Top(lamp.Grown(0.025f).Paired + Repeat(3, i => Polygon((0.36f, 1.3f), (0.62f, 1.22f), (0.62f, 1.29f), (0.36f, 1.37f)).At(0, i * 0.14f)).Paired));
-        car.Add(HeadLamp, body.Top(lamp.Paired));
-        car.Add(Black, body.Front(Symmetric((0.5f, 0.23f), (0.42f, 0.44f)) + Polygon((0.58f, 0.23f), (0.88f, 0.23f), (0.88f, 0.5f), (0.52f, 0.42f)).Paired));
+        var vent = Polygon((0.36f, 1.3f), (0.62f, 1.22f), (0.62f, 1.29f), (0.36f, 1.37f));
+        var intake = Polygon((0.58f, 0.23f), (0.88f, 0.23f), (0.88f, 0.5f), (0.52f, 0.42f));
+        car.Panel(body.Top, lamp.Paired, HeadLamp, edge: Black);
+        car.Add(Black, body.Top(vent.Repeated(3, 0, 0.14f).Paired));
+        car.Add(Black, body.Front(Symmetric((0.5f, 0.23f), (0.42f, 0.44f)) + intake.Paired));
         car.Beacons(new(0.22f, 0.36f, 2.35f), new(0.24f, 0.05f, 0.04f));
-        car.Add(Black, new Shell(Profiles.Box(0.01f), new(1.9f, 1.01f, 0.15f, 0.2f), new(2.2f, 0.97f, 0.15f, 0.2f), new(2.43f, 0.7f, 0.15f, 0.2f)).Skin);
+
+        var splitter = new Shell(
+            Profiles.Box(0.01f),
+            new(1.9f, 1.01f, 0.15f, 0.2f),
+            new(2.2f, 0.97f, 0.15f, 0.2f),
+            new(2.43f, 0.7f, 0.15f, 0.2f));
+        car.Add(Black, splitter.Skin);
     }
 
     private static void Tail(Coachwork car, Shell body)
@@ -99,7 +107,11 @@ internal static class InterceptorDesign
 
     private static void Wing(Coachwork car)
     {
-        var wing = new Shell(Profiles.Box(0.01f), new(-2.36f, 0.94f, 1.14f, 1.22f), new(-2.15f, 0.94f, 1.12f, 1.18f), new(-1.98f, 0.94f, 1.14f, 1.165f));
+        var wing = new Shell(
+            Profiles.Box(0.01f),
+            new(-2.36f, 0.94f, 1.14f, 1.22f),
+            new(-2.15f, 0.94f, 1.12f, 1.18f),
+            new(-1.98f, 0.94f, 1.14f, 1.165f));
         car.Add(Paint, wing.Skin);
         Stripes(car, wing);
         car.Boxes(Black, new(0.95f, 1.18f, -2.18f), new(0.025f, 0.17f, 0.44f));
@@ -118,9 +130,12 @@ internal static class InterceptorDesign
         car.Add(Paint, cabin.Skin);
         Stripes(car, cabin);
         car.Window(cabin.Sides, Polygon((-1, 1.02f), (-0.4f, 0.93f), (0.68f, 0.93f), (0.06f, 1.17f), (-0.6f, 1.18f)));
-        car.Window(cabin.Top, Symmetric((0.52f, 0.15f), (0.6f, 0.9f)), Polygon((0.1f, 0.15f), (0.32f, 0.15f), (0.1f, 0.9f), (-0.12f, 0.9f)));
+        car.Window(
+            cabin.Top,
+            Symmetric((0.52f, 0.15f), (0.6f, 0.9f)),
+            Polygon((0.1f, 0.15f), (0.32f, 0.15f), (0.1f, 0.9f), (-0.12f, 0.9f)));
         car.Window(cabin.Top, Symmetric((0.5f, -0.86f), (0.46f, -1.66f)));
-        car.Add(Black, cabin.Top(Repeat(4, i => Rectangle(-0.48f, -1.14f, 0.48f, -1.08f).At(0, i * -0.15f))));
+        car.Add(Black, cabin.Top(Rectangle(-0.48f, -1.14f, 0.48f, -1.08f).Repeated(4, 0, -0.15f)));
         car.LightBar(new(0, 1.29f, -0.38f), halfWidth: 0.56f, height: 0.08f);
         car.Mirrors(Paint, new(0.97f, 1, 0.52f), new(0.2f, 0.11f));
     }

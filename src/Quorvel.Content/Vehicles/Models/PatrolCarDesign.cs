@@ -52,9 +52,8 @@ internal static class PatrolCarDesign
         car.Add(Navy, body.Sides(Polygon((-2.2f, 0.66f), (-0.9f, 0.52f), (1.1f, 0.52f), (1.1f, 0.75f), (-2.2f, 0.86f))));
         car.Add(Blue, body.Sides(Rectangle(-0.95f, 0.44f, 1, 0.495f)));
         car.Add(Plastic, body.Sides(Rectangle(-1, 0.2f, 1.1f, 0.33f)));
-        car.Add(Steel, body.Sides(Repeat(3, i => Rectangle(-0.008f, 0.33f, 0.008f, 0.97f).At(-0.95f + i * 0.925f, 0))));
-        car.Add(White, body.Sides(Shield(0.43f, 0.66f, 0.24f)));
-        car.Add(Navy, body.Sides(Shield(0.43f, 0.66f, 0.21f)));
+        car.Add(Steel, body.Sides(Rectangle(-0.958f, 0.33f, -0.942f, 0.97f).Repeated(3, 0.925f, 0)));
+        car.Panel(body.Sides, Shield(0.43f, 0.66f, 0.21f), Navy, edge: White);
         car.Add(Gold, body.Sides(Star(0.43f, 0.66f, 0.165f)));
         car.Add(Black, body.Sides(Rectangle(-0.86f, 0.87f, -0.68f, 0.905f) + Rectangle(0.04f, 0.87f, 0.22f, 0.905f)));
         car.Add(Amber, body.Sides(Rectangle(1.98f, 0.64f, 2.1f, 0.69f)));
@@ -62,16 +61,19 @@ internal static class PatrolCarDesign
 
     private static void Nose(Coachwork car, Shell body)
     {
-        var bonnet = Symmetric((0.56f, 1.16f), (0.42f, 2.2f));
-        car.Add(White, body.Top(bonnet.Grown(0.035f)));
-        car.Add(Navy, body.Top(bonnet));
+        car.Panel(body.Top, Symmetric((0.56f, 1.16f), (0.42f, 2.2f)), Navy, edge: White);
         car.Add(Gold, body.Top(Star(0, 1.66f, -0.27f)));
-        car.Add(Black, body.Front(Symmetric((0.34f, 0.56f), (0.42f, 0.77f)) + Polygon((0.42f, 0.62f), (0.86f, 0.66f), (0.86f, 0.8f), (0.45f, 0.78f)).Paired));
-        car.Add(Steel, body.Front(Repeat(3, i => Rectangle(-0.33f, 0.6f, 0.33f, 0.615f).At(0, i * 0.06f))));
+        car.Add(Black, body.Front(Symmetric((0.34f, 0.56f), (0.42f, 0.77f))));
+        car.Add(Black, body.Front(Polygon((0.42f, 0.62f), (0.86f, 0.66f), (0.86f, 0.8f), (0.45f, 0.78f)).Paired));
+        car.Add(Steel, body.Front(Rectangle(-0.33f, 0.6f, 0.33f, 0.615f).Repeated(3, 0, 0.06f)));
         car.Add(HeadLamp, body.Front(Polygon((0.47f, 0.65f), (0.75f, 0.675f), (0.75f, 0.77f), (0.49f, 0.755f)).Paired));
         car.Add(Amber, body.Front(Polygon((0.77f, 0.68f), (0.84f, 0.685f), (0.84f, 0.78f), (0.77f, 0.772f)).Paired));
 
-        var bumper = new Shell(Profiles.Box(0.03f), new(1.93f, 0.955f, 0.22f, 0.5f), new(2.2f, 0.92f, 0.22f, 0.5f), new(2.37f, 0.76f, 0.25f, 0.5f));
+        var bumper = new Shell(
+            Profiles.Box(0.03f),
+            new(1.93f, 0.955f, 0.22f, 0.5f),
+            new(2.2f, 0.92f, 0.22f, 0.5f),
+            new(2.37f, 0.76f, 0.25f, 0.5f));
         car.Add(Plastic, bumper.Skin);
         car.Add(HeadLamp, bumper.Front(Rectangle(0.54f, 0.34f, 0.7f, 0.4f).Paired));
         car.Plate(bumper.Front, CallNumber, 0.38f);
@@ -92,10 +94,14 @@ internal static class PatrolCarDesign
         car.WarningStripes(body, 0.27f, 0.57f, 0.8f, 0.7f, width: 0.11f);
         car.Plate(body.Rear, CallNumber, 0.635f);
         car.Add(Seam, body.Top(Line(0.016f, (0.56f, -1.76f), (0.56f, -2.32f)).Paired));
-        car.Add(Navy, body.Top(Symmetric((0.42f, -1.8f), (0.5f, -2.14f))));
+        car.Panel(body.Top, Symmetric((0.42f, -1.82f), (0.48f, -2.1f)), Navy, edge: White);
         car.Add(Paint, new Shell(Profiles.Box(0.015f), new(-2.32f, 0.72f, 0.96f, 1.08f), new(-2.12f, 0.76f, 0.96f, 1.02f)).Skin);
 
-        var bumper = new Shell(Profiles.Box(0.03f), new(-2.4f, 0.82f, 0.33f, 0.53f), new(-2.27f, 0.94f, 0.28f, 0.53f), new(-1.88f, 0.97f, 0.22f, 0.53f));
+        var bumper = new Shell(
+            Profiles.Box(0.03f),
+            new(-2.4f, 0.82f, 0.33f, 0.53f),
+            new(-2.27f, 0.94f, 0.28f, 0.53f),
+            new(-1.88f, 0.97f, 0.22f, 0.53f));
         car.Add(Plastic, bumper.Skin);
         car.Add(SignalRed, bumper.Rear(Rectangle(0.55f, 0.43f, 0.76f, 0.465f).Paired));
         car.Tailpipes(Exhaust, 0.06f);
@@ -117,7 +123,10 @@ internal static class PatrolCarDesign
                 + Polygon((-0.16f, 1.06f), (0.8f, 1.06f), (0.22f, 1.38f), (-0.2f, 1.4f)),
             Polygon((0.02f, 1.06f), (0.2f, 1.06f), (0.1f, 1.385f), (-0.08f, 1.393f)));
         car.Window(cabin.Top, Symmetric((0.58f, 0.31f), (0.69f, 1)), Polygon((0.1f, 0.31f), (0.34f, 0.31f), (0.1f, 1), (-0.14f, 1)));
-        car.Window(cabin.Top, Symmetric((0.56f, -1.11f), (0.65f, -1.62f)), Polygon((-0.3f, -1.11f), (-0.08f, -1.11f), (-0.3f, -1.62f), (-0.52f, -1.62f)));
+        car.Window(
+            cabin.Top,
+            Symmetric((0.56f, -1.11f), (0.65f, -1.62f)),
+            Polygon((-0.3f, -1.11f), (-0.08f, -1.11f), (-0.3f, -1.62f), (-0.52f, -1.62f)));
         car.Add(BrakeLamp, cabin.Top(Rectangle(-0.2f, -1.17f, 0.2f, -1.12f)));
         car.Add(White, cabin.Top(Rounded(-0.55f, -1.02f, 0.55f, 0.22f, 0.06f)));
         car.Add(Navy, cabin.Top(Number(CallNumber, 0, -0.76f, 0.36f)));
