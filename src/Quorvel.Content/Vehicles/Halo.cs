@@ -18,7 +18,9 @@ public readonly record struct Halo(Vector3 Center, float Radius)
     public Halo Mirrored => this with { Center = Facet.Mirror(Center) };
 
     public static MeshView View(params Halo[] halos) => new(
-        new Mesh([.. halos.SelectMany(halo => halo.Vertices())], [.. halos.SelectMany((_, i) => Triangles.Select(corner => 4 * i + corner))]),
+        new Mesh(
+            [.. halos.SelectMany(halo => halo.Vertices())],
+            [.. halos.SelectMany((_, i) => Triangles.Select(corner => 4 * i + corner))]),
         new Material { Texture = Glare, Blend = Blend.Additive, IsUnlit = true, IsTwoSided = true, FacesViewer = true });
 
     private Vertex[] Vertices()

@@ -26,7 +26,13 @@ internal static class Profiles
     public static Profile Cabin(float lean, float bevel = 0.055f) => at =>
     {
         var eave = at.HalfWidth - lean * (at.Height - bevel);
-        return [new(at.HalfWidth, at.Bottom), new(eave, at.Top - bevel), new(eave - bevel * 1.5f, at.Top), new(eave * 0.45f, at.Top + 0.035f)];
+        return
+        [
+            new(at.HalfWidth, at.Bottom),
+            new(eave, at.Top - bevel),
+            new(eave - bevel * 1.5f, at.Top),
+            new(eave * 0.45f, at.Top + 0.035f),
+        ];
     };
 
     public static Profile Box(float bevel) => at =>

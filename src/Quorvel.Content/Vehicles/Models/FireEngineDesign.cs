@@ -12,6 +12,7 @@ internal static class FireEngineDesign
     private static readonly Vector3 RearWheel = new(0.98f, 0.5f, -1.7f);
     private static readonly Vector3 Exhaust = new(0.72f, 0.34f, -3.02f);
     private static readonly Coating Hose = Trim(0xE9C877);
+    private static readonly Coating ShadedHose = Trim(0xBFA462);
 
     public static VehicleModel Build()
     {
@@ -74,7 +75,8 @@ internal static class FireEngineDesign
         car.Add(Black, cab.Front(Line(0.02f, (0.15f, 1.57f), (0.62f, 1.7f)) + Line(0.02f, (-0.65f, 1.57f), (-0.18f, 1.7f))));
         car.Add(White, cab.Front(Rectangle(-1.12f, 1.17f, 1.12f, 1.35f)));
         car.Add(Chrome, cab.Front(Rounded(-0.56f, 0.72f, 0.56f, 1.3f, 0.06f)));
-        car.Add(Black, cab.Front(Rectangle(-0.49f, 0.78f, 0.49f, 0.845f).Repeated(5, 0, 0.1f) + Rounded(0.61f, 0.77f, 1, 1.02f, 0.04f).Paired));
+        car.Add(Black, cab.Front(Rectangle(-0.49f, 0.78f, 0.49f, 0.845f).Repeated(5, 0, 0.1f)));
+        car.Add(Black, cab.Front(Rounded(0.61f, 0.77f, 1, 1.02f, 0.04f).Paired));
         car.Add(HeadLamp, cab.Front((Disc(0.715f, 0.895f, 0.085f, sides: 8) + Disc(0.895f, 0.895f, 0.085f, sides: 8)).Paired));
         car.Beacons(new(0.8f, 1.09f, 2.97f), new(0.24f, 0.07f, 0.04f));
 
@@ -119,7 +121,7 @@ internal static class FireEngineDesign
         for (var i = 0; i < Turns; i++)
         {
             var from = axle + Vector3.UnitX * (i - Turns / 2f) * Pitch;
-            car.Bar(Hose with { Color = Hose.Color.Shade(1 - i % 2 * 0.18f) }, from, from + Vector3.UnitX * (Pitch - 0.015f), 0.27f, sides: 10);
+            car.Bar(i % 2 == 0 ? Hose : ShadedHose, from, from + Vector3.UnitX * (Pitch - 0.015f), 0.27f, sides: 10);
         }
 
         car.Bars(Chrome, axle + Vector3.UnitX * 0.4f, axle + Vector3.UnitX * 0.45f, 0.35f, sides: 12);

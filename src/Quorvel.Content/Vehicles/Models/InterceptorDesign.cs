@@ -97,7 +97,8 @@ internal static class InterceptorDesign
     private static void Tail(Coachwork car, Shell body)
     {
         car.Add(Black, body.Rear(Symmetric((0.8f, 0.66f), (0.95f, 0.72f), (0.95f, 0.83f)) + Symmetric((0.9f, 0.26f), (0.68f, 0.58f))));
-        car.Add(BrakeLamp, body.Rear((Rectangle(0, 0.765f, 0.92f, 0.815f) + Polygon((0.5f, 0.685f), (0.8f, 0.685f), (0.92f, 0.765f), (0.42f, 0.765f))).Paired));
+        car.Add(BrakeLamp, body.Rear(Rectangle(-0.92f, 0.765f, 0.92f, 0.815f)));
+        car.Add(BrakeLamp, body.Rear(Polygon((0.5f, 0.685f), (0.8f, 0.685f), (0.92f, 0.765f), (0.42f, 0.765f)).Paired));
         car.Plate(body.Rear, CallNumber, 0.48f);
         car.Tailpipes(Exhaust, 0.07f);
         car.Tailpipes(Exhaust + Vector3.UnitX * 0.15f, 0.07f);
