@@ -13,7 +13,9 @@ public sealed class DrivingAssets
         HitFixer_RotationFixSpeed = 200,
         HitFixer_MovementFixSpeed = 4,
         AngularDragOnCollide = 3,
-        QuorvelHitColor = new(0.9f, 0.08f, 0.04f),
+
+        // Emission is added to the paint, so it has to take green and blue away to turn a white vehicle red.
+        QuorvelHitColor = new(0.9f, -0.6f, -0.65f),
         CarImpactGuardRailVFX = VehicleEffects.ImpactSparks,
     };
 }

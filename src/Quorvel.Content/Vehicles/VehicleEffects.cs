@@ -29,15 +29,15 @@ public static class VehicleEffects
         vehicle.AddChild("Dust", contact + new Vector3(0, 0.2f, -0.2f)).Add(new ParticleEffect
         {
             Picture = Puff,
-            StartColor = Rgba.Hex(0xDEDAD2, 0.4f),
-            Lifetimes = new(0.25f, 0.45f),
-            Sizes = new(0.5f, 0.8f),
+            StartColor = Rgba.Hex(0xDEDAD2, 0.3f),
+            Lifetimes = new(0.2f, 0.35f),
+            Sizes = new(0.7f, 1.1f),
             Growth = 2.4f,
             Direction = new(0, 0.12f, 1),
             Spread = new(0.12f, 0.06f, 0),
             StartSpeed = 14,
             Drag = 3,
-            RateOverTime = 45,
+            RateOverTime = 75,
             IsEmitting = false,
             MaxParticles = 24,
         });
@@ -54,7 +54,7 @@ public static class VehicleEffects
     private static ParticleEffect Smoke() => new()
     {
         Picture = Puff,
-        StartColor = Rgba.Hex(0xA9ADB5, 0.45f),
+        StartColor = Rgba.Hex(0xB9BDC5, 0.55f),
         Lifetimes = new(0.25f, 0.5f),
         Sizes = new(0.2f, 0.3f),
         Growth = 3,
@@ -72,8 +72,9 @@ public static class VehicleEffects
         Blend = Blend.Additive,
         StartColor = Rgba.Hex(0xFF7A1E),
         Lifetimes = new(0.08f, 0.22f),
-        Sizes = new(0.3f, 0.45f),
+        Sizes = new(0.22f, 0.34f),
         Growth = 0.5f,
+        Stretch = 0.2f,
         Direction = -Vector3.UnitZ,
         Spread = new(0.1f, 0.1f, 0),
         StartSpeed = 4,
@@ -85,7 +86,7 @@ public static class VehicleEffects
     {
         Picture = Puff,
         Blend = Blend.Additive,
-        StartColor = Rgba.Hex(0xFFC257),
+        StartColor = Rgba.Hex(0xFF9E45),
         Lifetimes = new(0.3f, 0.8f),
         Sizes = new(0.07f, 0.13f),
         FadeIn = 0,

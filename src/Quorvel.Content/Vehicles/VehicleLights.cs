@@ -8,8 +8,8 @@ public static class VehicleLights
 
     // The light on the road, in metres.
     private const float PoolLength = 30;
-    private const float PoolNearHalfWidth = 1.3f;
-    private const float PoolFarHalfWidth = 7.5f;
+    private const float PoolNearHalfWidth = 1.8f;
+    private const float PoolFarHalfWidth = 10;
 
     internal static readonly Rgba LeftBeacon = new(1, 0.06f, 0.05f);
     internal static readonly Rgba RightBeacon = new(0.06f, 0.19f, 1);
@@ -42,7 +42,7 @@ public static class VehicleLights
     private static void AddBrakeLamps(SceneObject body, VehicleModel model)
     {
         var lamps = new MeshView(model.Body[BodyLayer.BrakeLamps], new Material { BaseColor = TailLamp, Emits = true });
-        AddLamp(body.AddChild("Brake lamps"), lamps, [model.BrakeHalo, model.BrakeHalo.Mirrored], glare: 0.6f).Add(new QuorvelBrakeLight
+        AddLamp(body.AddChild("Brake lamps"), lamps, [model.BrakeHalo, model.BrakeHalo.Mirrored], glare: 0.75f).Add(new QuorvelBrakeLight
         {
             BrakeMaterial = lamps.Material,
             DefaultColor = TailLamp,
@@ -65,7 +65,7 @@ public static class VehicleLights
         var material = new Material { BaseColor = Beam, Blend = Blend.Additive, IsUnlit = true };
         var pool = vehicle.AddChild("Light on the road").Add(new MeshView(Pool(model.Hull.Max.Z), material));
         pool.Object.Add(new GroundMark { Reach = PoolLength * 0.8f, Lift = 0.12f });
-        vehicle.Add(new HeadLamps { Lights = [glare, pool] });
+        vehicle.Add(new HeadLamps { Glare = glare, Pool = pool });
     }
 
     /// <summary>A fan that widens from the bumper, brightest a few metres ahead and fading to its edges.</summary>

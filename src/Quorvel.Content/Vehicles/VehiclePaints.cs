@@ -14,7 +14,7 @@ public static class VehiclePaints
         Colors.White => 0xE9EDF3,
         Colors.Silver => 0xB4BDC9,
         Colors.Black => 0x2A2E38,
-        Colors.Red => 0xDC2A26,
+        Colors.Red => 0xC62622,
         Colors.Orange => 0xFF7F1F,
         Colors.Gold => 0xE3B23C,
         Colors.Yellow => 0xFFD42E,
