@@ -29,7 +29,10 @@ public sealed class VehicleAssets
         var item = Item(name, VehiclePortrait.Of(model, VehiclePaints.Shade(paints[0].Color)));
         var skins = new QuorvelSkinData { AssetName = $"Skins_{name}", Skins = [.. paints.Select(paint => Skin(name, paint))] };
         CarData data = null!;
-        var template = new Template(() => VehicleRig.Build(data, model.Value, handling, VehiclePaints.Of(paints[0].Color)).Object);
+
+        // Built in the chosen paint, or it would flash in another one until its skin has loaded.
+        var template = new Template(() =>
+            VehicleRig.Build(data, model.Value, handling, VehiclePaints.Of(paints[skins.ChoosedSkinIndex].Color)).Object);
         return data = new CarData
         {
             InstanceId = id,
