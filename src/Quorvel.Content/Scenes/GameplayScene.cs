@@ -43,7 +43,9 @@ public static class GameplayScene
         services.Add(runtime.Shared<AnalyticsAssets>().NewManager());
         services.Add(new RewardedAdManager { IsTestMode = runtime.Service<GameSettings>().AdTestMode });
 
+        scene.Add(RaceScreen.Build().Object);
         scene.Add(CountdownScreen.Build().Object);
+        scene.Add(PauseScreen.Build().Object);
 
         scene.Add(ResultScreen.Build().Object);
         scene.Add(MenuScreen.Build(xpManager).Object);

@@ -1,33 +1,59 @@
 namespace Quorvel.Content;
 
-/// <summary>The 3, 2, 1, go before a race.</summary>
-public static class CountdownScreen
+/// <summary>The 3, 2, 1, go before a race: a signal lamp that takes each number's colour and sends out a ring on every beat.</summary>
+public sealed class CountdownScreen
 {
+    private const float Diameter = 300;
+
+    private readonly TextWidget _count = Ui.Text("Count", 180).Size(220, 260);
+    private readonly ImageWidget _glow = Ui.Icon("Glow", Icons.Glow, 2 * Diameter);
+    private readonly ImageWidget _wave = Ring("Wave", Diameter, 6);
+    private readonly ImageWidget _rim = Ring("Rim", Diameter - 24, 12);
+    private readonly ScreenRect _lamp;
+
+    private CountdownScreen() => _lamp = Ui.Group("Counter").At(Anchor.Center, 0, 270).With(
+        _glow,
+        _wave,
+        Ui.Panel("Lens", Diameter / 2).Size(Diameter, Diameter).With(_rim, _count));
+
     public static TimeCounter Build()
     {
-        var text = Ui.Text("Count", 170).Size(300, 260);
-        var disc = Ui.Panel("Counter", 170).Size(340, 340).At(Anchor.Center, 0, 210).With(text);
-        void Scale(float scale) => disc.Object.LocalScale = new Vector3(scale);
+        var screen = new CountdownScreen();
+        Clip intro = new("A_Timer_Intro", 0.4f, t => screen.Pose(scale: Ease.OutBack(t), opacity: Ease.Out(t)));
+        Clip shake = new("A_Timer_Shake", 0.2f, t => screen.Pose(tilt: 2.5f * MathF.Sin(t * MathF.Tau)), Loops: true);
 
-        Clip intro = new("A_Timer_Intro", 0.4f, t => Scale(Ease.OutBack(t)));
-        Clip shake = new("A_Timer_Shake", 0.25f, t => disc.Object.LocalRotation = Rotations.Euler(0, 0, 3 * MathF.Sin(t * MathF.Tau)), Loops: true);
-        Clip count = new("A_Timer_Counter", 1, t => Scale(1 + 0.2f * Ease.In(1 - (t + 0.5f) % 1)), Loops: true);
-        Clip exit = new("A_Timer_Exit", 0.3f, t =>
-        {
-            Scale(1 + 0.6f * Ease.Out(t));
-            disc.Rect.Opacity = 1 - t;
-        });
+        // The number changes halfway through each second.
+        Clip count = new("A_Timer_Counter", 1, t => screen.Beat(MathF.Max(2 * t - 1, 0)), Loops: true);
+        Clip exit = new("A_Timer_Exit", 0.3f, t => screen.Pose(scale: 1 + 0.6f * Ease.Out(t), opacity: 1 - Ease.Out(t)));
 
-        return Ui.Canvas("Countdown", CanvasOrder.Race).With(disc).Object.Add(new TimeCounter
+        return Ui.Canvas("Countdown", CanvasOrder.Race).With(screen._lamp).Object.Add(new TimeCounter
         {
-            TimerCounter = disc.Object,
-            TimerAnimationComponent = disc.Object.Add(new ClipPlayer(intro, shake, count, exit)),
+            TimerCounter = screen._lamp.Object,
+            TimerAnimationComponent = screen._lamp.Object.Add(new ClipPlayer(intro, shake, count, exit)),
             IntroAnimationName = intro.Name,
             TimerShakeLoopAnimationName = shake.Name,
             CounterAnimationName = count.Name,
             TimerExitAnimationName = exit.Name,
-            TimerText = text,
+            TimerText = screen._count,
             TimerCounterGoText = new LocalizedText("race.go"),
         });
+    }
+
+    private static ImageWidget Ring(string name, float diameter, float width) =>
+        Ui.Box(name, Rgba.Clear, diameter / 2).Size(diameter, diameter).Set(ring => ring.BorderWidth = width);
+
+    private void Beat(float t)
+    {
+        var strength = t > 0 ? 1 - t : 0;
+        Pose(scale: 1 + 0.22f * Ease.In(strength));
+        _wave.Object.LocalScale = new Vector3(1 + 0.7f * Ease.Out(t));
+        _wave.Rect.Opacity = strength;
+    }
+
+    private void Pose(float scale = 1, float tilt = 0, float opacity = 1)
+    {
+        (_lamp.Object.LocalScale, _lamp.Object.LocalRotation) = (new Vector3(scale), Rotations.Euler(0, 0, tilt));
+        (_lamp.Opacity, _wave.Rect.Opacity) = (opacity, 0);
+        _glow.Color = _wave.BorderColor = _rim.BorderColor = _count.Color;
     }
 }

@@ -1,0 +1,50 @@
+namespace Quorvel.Content;
+
+/// <summary>The pause button, the pause window, and the question before leaving.</summary>
+public static class PauseScreen
+{
+    private const float Padding = 56;
+    private const float Width = GamePauseMenu.ChallengeRowWidth + 2 * Padding;
+
+    public static GamePauseMenu Build()
+    {
+        var pause = Ui.IconButton("Pause", Icons.Pause).At(Anchor.TopRight, -RaceScreen.Edge, -RaceScreen.Edge);
+        var background = Ui.Veil("PauseBackground").FadesIn();
+        var rows = ChallengeRow.List().Size(GamePauseMenu.ChallengeRowWidth, ChallengeRow.ListHeight).At(Anchor.Top, 0, -206);
+        var resume = Ui.Button("Continue", "pause.continue", ButtonStyle.Primary, Icons.Play);
+        var leave = Ui.Button("Leave", "pause.leave", ButtonStyle.Secondary);
+        var window = Window("PauseWindow", "pause.title", 548, resume, leave).With(
+            Ui.Label("race.challenges", Theme.BodySize, Theme.Accent).Size(GamePauseMenu.ChallengeRowWidth, 56).At(Anchor.Top, 0, -142)
+                .Set(text => text.Alignment = TextAlignment.Start),
+            rows);
+
+        var back = Ui.Button("Back", "pause.sureBack", ButtonStyle.Secondary);
+        var confirm = Ui.Button("ConfirmLeave", "pause.sureLeave", ButtonStyle.Danger);
+
+        // Back takes the place of the window's Leave, so a double click does not leave the race.
+        var question = Ui.Veil("AreYouSure").FadesIn().With(
+            Window("Question", "pause.sure", 400, confirm, back).With(
+                Ui.Label("pause.sureDetail", Theme.BodySize, Theme.MutedText, bold: false)
+                    .Size(GamePauseMenu.ChallengeRowWidth, 60).At(Anchor.Top, 0, -142)));
+
+        return Ui.Canvas("PauseScreen", CanvasOrder.Pause).With(pause, background, window, question).Object.Add(new GamePauseMenu
+        {
+            Button_Pause = pause,
+            PauseWindow = window.Object,
+            Image_PauseBackground = background,
+            Button_LeaveMatch = leave,
+            Button_ContinueMatch = resume,
+            ChallengeInGameUITemplate = ChallengeRow.Template,
+            ChallengeListParent = rows.Object,
+            Window_AreYouSure = question.Object,
+            Button_AreYouSure_Leave = confirm,
+            Button_AreYouSure_Back = back,
+        });
+    }
+
+    private static ImageWidget Window(string name, string titleKey, float height, params Button[] choices) =>
+        Ui.Panel(name).Size(Width, height).Set(panel => panel.Color = Theme.Panel.WithAlpha(1)).PopsIn().With(
+            Ui.Label(titleKey, Theme.HeadingSize).Size(GamePauseMenu.ChallengeRowWidth, 96).At(Anchor.Top, 0, -36),
+            Ui.Row("Choices", Theme.Gap).Size(Width, Theme.ButtonHeight).At(Anchor.Bottom, 0, Padding)
+                .With(choices.Select(choice => choice.Size((GamePauseMenu.ChallengeRowWidth - Theme.Gap) / 2, Theme.ButtonHeight))));
+}

@@ -1,0 +1,79 @@
+using static System.FormattableString;
+using static Quorvel.Engine.VectorShape;
+
+namespace Quorvel.Content;
+
+/// <summary>The dial with its needle, and the gear. Speeds are in km/h; the dial is drawn on a grid of 100.</summary>
+internal sealed class Speedometer
+{
+    public const float Diameter = 400;
+    public const int FullScale = 320;
+
+    private const int RedZone = 260;
+    private const int NumeralStep = 40;
+    private const int TickStep = 10;
+    private const float SweepDegrees = 256;
+    private const float NumeralRadius = 30.5f;
+
+    private static readonly Rgba NeedleColor = Rgba.Hex(0xFF5A36);
+
+    private static readonly Picture Dial = Icons.Painted(
+        new(Circle(50, 50, 49), Rgba.Hex(0x1B2A4A, 0.92f), BottomColor: Theme.Night.WithAlpha(0.92f)),
+        new(Circle(50, 50, 48.6f), Rgba.Hex(0xB9CCF2), Stroke: 1.5f, BottomColor: Theme.Neutral),
+        new(Band(0, RedZone, 44.2f, 45.6f), Theme.Info),
+        new(Band(RedZone, FullScale, 39, 45.6f), Theme.Danger.WithAlpha(0.4f)),
+        new(Band(RedZone, FullScale, 44.2f, 45.6f), Theme.Danger),
+        new(Ticks(TickStep, 41), Theme.MutedText, Stroke: 0.5f),
+        new(Ticks(2 * TickStep, 39.5f), Theme.MutedText, Stroke: 0.7f),
+        new(Ticks(NumeralStep, 38.2f), Theme.Text, Stroke: 1.3f),
+        new(Circle(50, 50, 20.5f), Theme.Well.WithAlpha(0.45f)),
+        new(Circle(50, 50, 20.5f), Theme.Outline, Stroke: 0.4f));
+
+    private static readonly Picture Blade = new VectorPicture(
+        new Vector2(8, 56),
+        new("M3.3 1H4.7L6.6 54H1.4Z", Theme.Night.WithAlpha(0.5f), Stroke: 1.4f),
+        new("M3.5 1H4.5L6.2 54H1.8Z", Theme.Accent, BottomColor: NeedleColor));
+
+    public Speedometer() => Root = Ui.Group("Speedometer").Size(Diameter, Diameter).With(
+        Ui.Icon("Dial", Dial, Diameter).With(Speeds(NumeralStep).Select(Numeral)).With(
+            Ui.Label("race.speedUnit", 24, Theme.MutedText, bold: false).At(Anchor.Center, 0, -50),
+            Ui.Label("race.gear", 22, Theme.MutedText).At(Anchor.Center, 0, -166),
+            Gear.Size(140, 76).At(Anchor.Center, 0, -122),
+            Needle.With(Ui.Icon("Blade", Blade, 0).Size(32, 224).At(Anchor.Center, 0, 66)),
+            Ui.Box("Hub", Theme.Night, 26).Size(52, 52).Set(hub => (hub.BorderWidth, hub.BorderColor) = (6, NeedleColor))));
+
+    public ScreenRect Root { get; }
+    public ScreenRect Needle { get; } = Ui.Group("Needle");
+    public TextWidget Gear { get; } = Ui.Text("Gear", 58, Theme.Accent);
+
+    /// <summary>Degrees anticlockwise from straight up.</summary>
+    public static float AngleAt(float speed) => SweepDegrees * (0.5f - speed / FullScale);
+
+    private static IEnumerable<int> Speeds(int step) => Enumerable.Range(0, FullScale / step + 1).Select(i => i * step);
+
+    /// <summary>From the hub, with +Y up.</summary>
+    private static Vector2 Toward(float speed, float radius)
+    {
+        var (sin, cos) = MathF.SinCos(AngleAt(speed) * Maths.RadiansPerDegree);
+        return new Vector2(-sin, cos) * radius;
+    }
+
+    private static string Point(float speed, float radius) => Invariant($"{50 + Toward(speed, radius).X:F2} {50 - Toward(speed, radius).Y:F2}");
+
+    private static string Ticks(int step, float innerRadius) =>
+        string.Concat(Speeds(step).Select(speed => $"M{Point(speed, innerRadius)}L{Point(speed, 43)}"));
+
+    private static string Band(float from, float to, float inner, float outer)
+    {
+        var isLong = AngleAt(from) - AngleAt(to) > 180 ? 1 : 0;
+        return Invariant($"M{Point(from, outer)}A{outer} {outer} 0 {isLong} 1 {Point(to, outer)}")
+            + Invariant($"L{Point(to, inner)}A{inner} {inner} 0 {isLong} 0 {Point(from, inner)}Z");
+    }
+
+    private static TextWidget Numeral(int speed)
+    {
+        var place = Toward(speed, NumeralRadius) * Diameter / 100;
+        return Ui.Text("Numeral", 27, speed < RedZone ? Theme.Text : Rgba.Hex(0xFF8A80)).At(Anchor.Center, place.X, place.Y)
+            .Set(text => text.Text = speed.ToText());
+    }
+}

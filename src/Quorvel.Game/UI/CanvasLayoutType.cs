@@ -1,0 +1,7 @@
+namespace Quorvel.Game;
+
+public enum CanvasLayoutType
+{
+    Portrait = 0,
+    Landscape = 1,
+}
