@@ -27,6 +27,8 @@ public static class VehicleRig
         Corner[] corners = [.. Axle(root, model, model.FrontWheel, handling), .. Axle(root, model, model.RearWheel, handling)];
         root.Add(new EasySuspension { naturalFrequency = SpringFrequency, m_Tires = [.. corners.Select(corner => corner.Hub)] });
 
+        root.AddChild(HealthBar.Build(model.RoofHeight));
+
         var body = root.AddChild("Body");
         var middle = ((model.FrontWheel + model.RearWheel) / 2) with { X = 0 };
         AddAntenna(body.AddChild("Antenna", model.Antenna));

@@ -7,6 +7,9 @@ internal sealed class HealthBar : Component
     private const float LowHealth = 0.25f;
     private const float HalfHealth = 0.55f;
 
+    // In metres. Toward the tail, so that from the chase camera it lies over the vehicle rather than over the road ahead.
+    private static readonly Vector3 FromRoof = new(0, 0.45f, -0.6f);
+
     private readonly ImageWidget _health = Fill("Health", Theme.Success).Set(fill => fill.BottomTint = Theme.Shading);
     private readonly ImageWidget _trail = Fill("Trail", Rgba.Hex(0xFFF1E0));
     private readonly TextWidget _percent = Figure("HealthPercent", Theme.Text, TextAlignment.Left);
@@ -26,12 +29,11 @@ internal sealed class HealthBar : Component
         _bar.Rect.Opacity = _figures.Opacity = 0;
     }
 
-    /// <param name="height">Metres above the vehicle's origin.</param>
-    public static SceneObject Build(float height)
+    public static SceneObject Build(float roofHeight)
     {
         var look = new HealthBar();
         var root = Ui.Widget("HealthBar", new Canvas { WorldScale = MetresPerUnit }).With(look._bar, look._figures).Object;
-        root.LocalPosition = new Vector3(0, height, 0);
+        root.LocalPosition = new Vector3(0, roofHeight, 0) + FromRoof;
         var ui = root.Add(new HealthBarUI
         {
             HealthForground = look._health,
