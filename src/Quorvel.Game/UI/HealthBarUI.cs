@@ -25,6 +25,9 @@ public sealed class HealthBarUI : Component
     /// <summary>The fraction that the trailing fill shrinks to.</summary>
     public float HealthDelayTargetValue { get; private set; } = 1;
 
+    /// <summary>After the vehicle, whose start step gives it its health.</summary>
+    public override int Order => 2;
+
     private CancelSource CancellationToken_HealthDelayUpdate { get; } = new();
 
     public void SetupBar() => HealthForground.FillAmount = HealthDelay.FillAmount = 1;

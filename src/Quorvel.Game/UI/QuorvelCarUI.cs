@@ -79,7 +79,7 @@ public sealed partial class QuorvelCarUI : Component
         bMovingForward = true;
     }
 
-    // The vehicle is created later and so steps later: on a PC, its keyboard input overrides what is written here.
+    // The vehicle steps later, so on a PC its keyboard input overrides what is written here.
     protected override void Frame()
     {
         if (!CarController.IsAlive() || CarController.EngineIsTurnOff)

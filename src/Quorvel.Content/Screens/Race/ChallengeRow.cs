@@ -3,7 +3,7 @@ namespace Quorvel.Content;
 /// <summary>A challenge's row, for the race screen's drawer and the pause window.</summary>
 internal static class ChallengeRow
 {
-    public const float Width = 600;
+    public const float Width = 612;
 
     /// <summary>Of a stage's two rows.</summary>
     public const float ListHeight = 2 * Height + Spacing;
@@ -14,7 +14,7 @@ internal static class ChallengeRow
     public static readonly Template<ChallengeInGameUI> Template = new(Build);
 
     // Halfway to white, because a description may be white, pure green or black.
-    private static readonly Rgba Background = Rgba.Hex(0x56699A);
+    private static readonly Rgba Background = Rgba.Hex(0x5F73A6);
 
     public static ColumnLayout List() => Ui.Column("ChallengeRows", Spacing).Set(list => list.ChildAlignment = Anchor.Top);
 

@@ -24,7 +24,7 @@ internal static class NitroWidgets
             Ui.Label("nitro.name", Theme.BodySize).Size(124, 48).At(Anchor.Center, 0, -56).Set(text => text.HasShadow = true),
             Ui.Box("Badge", Theme.Accent, 38).Size(76, 76).At(Anchor.TopRight, 4, 4)
                 .Set(badge => (badge.BorderWidth, badge.BorderColor, badge.BottomTint) = (5, Theme.Night, Theme.Shading))
-                .With(count)).Object.Add(new Button { HoverScale = 1.05f });
+                .With(count)).Object.Add(new Button { HoverScale = 1.05f, DisabledTint = Rgba.Hex(0x77736E) });
 
         var powerUp = button.Object.Add(new PowerUpUIButton { PowerupCountText = count });
         button.Clicked += powerUp.OnActivePowerup;
