@@ -23,7 +23,7 @@ internal static class ResultRows
         {
             var size = 168 - 18 * Math.Abs(step);
             var star = Star(size);
-            var socket = Ui.Icon("Socket", Icons.PlainStar, size, Empty)
+            var socket = Ui.Icon("Socket", Icons.PlainStar, size, Theme.MutedText.WithAlpha(0.5f))
                 .With(Ui.Icon("Hollow", Icons.PlainStar, 0, Theme.Well).Fill(size * 0.06f), star);
             socket.Object.LocalPosition = new Vector3(0, 8 - 6 * step * step, 0);
             arch.With(socket);

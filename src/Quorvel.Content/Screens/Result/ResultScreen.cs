@@ -94,7 +94,7 @@ public sealed class ResultScreen
     }
 
     private ScreenRect VehicleSide() =>
-        Ui.Group("Vehicle side").Size(VehicleSideWidth, 956).At(Anchor.MiddleRight, -Inset).Mirrored().With(
+        Ui.Group("Vehicle side").Size(VehicleSideWidth, 948).At(Anchor.MiddleRight, -Inset).Mirrored().With(
             Ui.Widget("Spot", new VehicleSpot()).Fill(0, 140, 0, 100),
             Ui.Row("Exits", Theme.Gap).Size(VehicleSideWidth, Theme.ButtonHeight).At(Anchor.Bottom)
                 .Set(row => row.ChildAlignment = Anchor.MiddleRight)
