@@ -1,0 +1,125 @@
+namespace Quorvel.TestDriver;
+
+/// <summary>
+/// Races as a tidy player would, with nothing but the arrow keys and the mouse: it slows for the tight bends and steers
+/// round the mud. Call <see cref="Drive"/> before each frame.
+/// </summary>
+public sealed class Driver(Runtime runtime)
+{
+    // It aims this many metres ahead, and further by the way it goes in this many seconds.
+    private const float AimDistance = 7;
+    private const float AimSeconds = 0.42f;
+
+    // Metres of road that it reads, and how finely.
+    private const float Sight = 200;
+    private const float SightStep = 10;
+
+    // m/s² that it counts on when it slows, and the m/s too fast from which it brakes rather than lifts.
+    private const float Braking = 11;
+    private const float BrakeMargin = 1.5f;
+
+    private const string NitroButton = "Nitro";
+
+    private QuorvelCarArcade? _car;
+    private Course _course = null!;
+    private bool _isClicking;
+
+    /// <summary>Clicks the nitro button where the road ahead allows the extra speed.</summary>
+    public bool UsesNitro { get; init; }
+
+    /// <summary>The part of the vehicle's full steering that it plans its bends with.</summary>
+    public float Daring { get; init; } = 0.85f;
+
+    /// <summary>Metres along the road.</summary>
+    public float Distance { get; private set; }
+
+    /// <summary>Holds the keys for the coming frame. Outside a race it holds none.</summary>
+    public void Drive()
+    {
+        if (_isClicking)
+        {
+            runtime.Input.MouseIsDown = _isClicking = false;
+        }
+
+        if (runtime.Active<GameMode>() is not [{ bRaceStarted: true } race])
+        {
+            LetGo();
+            return;
+        }
+
+        var car = race.QuorvelCar;
+        if (car != _car)
+        {
+            (_car, _course) = (car, new Course(runtime, race.GetStartSpline()!));
+            Distance = _course.DistanceOf(car.Object.Position);
+        }
+
+        Distance = _course.DistanceOf(car.Object.Position, near: Distance);
+        Steer(car);
+        Pace(car);
+    }
+
+    public void LetGo()
+    {
+        Hold(Key.Left, Key.Right, 0);
+        Hold(Key.Down, Key.Up, 0);
+    }
+
+    /// <summary>Degrees a second at full steering.</summary>
+    private static float TurnRate(QuorvelCarArcade car) => car.SteerValueMultiplier / FrameTime.PhysicsStep;
+
+    private void Steer(QuorvelCarArcade car)
+    {
+        var speed = car.GetCurrentRawSpeed();
+        var aim = AimDistance + AimSeconds * speed;
+        var error = Rotations.YawBetween(car.Object.Forward, _course.LaneAt(Distance + aim) - car.Object.Position);
+
+        // The arc through the aim begins along the way the vehicle slides, which lags behind its nose.
+        var wanted = (error + car.GetDragAngle() * 0.6f) * 2 * MathF.Max(speed, AimDistance) / aim / TurnRate(car);
+
+        // A key is either up or down, so anything short of full steering is a matter of tapping it.
+        var side = MathF.Sign(wanted);
+        Hold(Key.Left, Key.Right, MathF.Abs(wanted) > car.SteerInput * side + 0.04f ? side : 0);
+    }
+
+    private void Pace(QuorvelCarArcade car)
+    {
+        var spare = SafeSpeed(car) - car.GetCurrentRawSpeed();
+        Hold(Key.Down, Key.Up, spare > 0 ? 1 : spare < -BrakeMargin ? -1 : 0);
+        if (UsesNitro && car.TurboSpeedLimitExceed == 0 && car.CurrentGear == car.GetMaxGear() && spare > 28)
+        {
+            ClickNitro();
+        }
+    }
+
+    /// <summary>The m/s from which every bend in sight can still be made.</summary>
+    private float SafeSpeed(QuorvelCarArcade car)
+    {
+        var safe = float.PositiveInfinity;
+        for (var ahead = 0f; ahead <= Sight; ahead += SightStep)
+        {
+            var inBend = TurnRate(car) * Daring / _course.BendAt(Distance + ahead);
+            safe = MathF.Min(safe, MathF.Sqrt(inBend * inBend + 2 * Braking * ahead));
+        }
+
+        return safe;
+    }
+
+    private void ClickNitro()
+    {
+        foreach (var button in runtime.Active<Button>())
+        {
+            if (button.Object.Name == NitroButton && !runtime.Input.MouseIsDown)
+            {
+                runtime.Input.MousePosition = Canvas.ToWindow(button.Rect.CenterOnCanvas);
+                runtime.Input.MouseIsDown = _isClicking = true;
+            }
+        }
+    }
+
+    private void Hold(Key negative, Key positive, int direction)
+    {
+        runtime.Input.SetHeld(negative, direction < 0);
+        runtime.Input.SetHeld(positive, direction > 0);
+    }
+}
