@@ -6,9 +6,16 @@ namespace Quorvel.TestDriver;
 /// </summary>
 public sealed class Driver(Runtime runtime)
 {
-    // It aims this many metres ahead, and further by the way it goes in this many seconds.
-    private const float AimDistance = 7;
-    private const float AimSeconds = 0.42f;
+    // It makes for its lane within this many metres, and the way it goes in this many seconds.
+    private const float AimDistance = 8;
+    private const float AimSeconds = 0.55f;
+
+    // Seconds by which the path lags behind the nose, and the nose behind the keys.
+    private const float SlideLag = 0.18f;
+    private const float KeyLag = 0.1f;
+
+    // Degrees a second for each degree that the nose is off.
+    private const float Firmness = 4;
 
     // Metres of road that it reads, and how finely.
     private const float Sight = 200;
@@ -21,7 +28,7 @@ public sealed class Driver(Runtime runtime)
     private const string NitroButton = "Nitro";
 
     private QuorvelCarArcade? _car;
-    private Course _course = null!;
+    private RoadAhead _road = null!;
     private bool _isClicking;
 
     /// <summary>Clicks the nitro button where the road ahead allows the extra speed.</summary>
@@ -50,11 +57,11 @@ public sealed class Driver(Runtime runtime)
         var car = race.QuorvelCar;
         if (car != _car)
         {
-            (_car, _course) = (car, new Course(runtime, race.GetStartSpline()!));
-            Distance = _course.DistanceOf(car.Object.Position);
+            (_car, _road) = (car, new RoadAhead(runtime, race.GetStartSpline()!));
+            Distance = _road.DistanceOf(car.Object.Position);
         }
 
-        Distance = _course.DistanceOf(car.Object.Position, near: Distance);
+        Distance = _road.DistanceOf(car.Object.Position, near: Distance);
         Steer(car);
         Pace(car);
     }
@@ -71,11 +78,10 @@ public sealed class Driver(Runtime runtime)
     private void Steer(QuorvelCarArcade car)
     {
         var speed = car.GetCurrentRawSpeed();
-        var aim = AimDistance + AimSeconds * speed;
-        var error = Rotations.YawBetween(car.Object.Forward, _course.LaneAt(Distance + aim) - car.Object.Position);
-
-        // The arc through the aim begins along the way the vehicle slides, which lags behind its nose.
-        var wanted = (error + car.GetDragAngle() * 0.6f) * 2 * MathF.Max(speed, AimDistance) / aim / TurnRate(car);
+        var toLane = _road.LaneAt(Distance) - _road.OffsetOf(car.Object.Position, Distance);
+        var error = Rotations.YawBetween(car.Object.Forward, _road.Direction(Distance + speed * SlideLag))
+            + MathF.Atan2(toLane, AimDistance + AimSeconds * speed) / Maths.RadiansPerDegree;
+        var wanted = (speed * _road.BendAt(Distance + speed * (SlideLag + KeyLag)) + error * Firmness) / TurnRate(car);
 
         // A key is either up or down, so anything short of full steering is a matter of tapping it.
         var side = MathF.Sign(wanted);
@@ -98,7 +104,7 @@ public sealed class Driver(Runtime runtime)
         var safe = float.PositiveInfinity;
         for (var ahead = 0f; ahead <= Sight; ahead += SightStep)
         {
-            var inBend = TurnRate(car) * Daring / _course.BendAt(Distance + ahead);
+            var inBend = TurnRate(car) * Daring / MathF.Abs(_road.BendAt(Distance + ahead));
             safe = MathF.Min(safe, MathF.Sqrt(inBend * inBend + 2 * Braking * ahead));
         }
 

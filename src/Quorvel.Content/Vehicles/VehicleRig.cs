@@ -7,9 +7,9 @@ public static class VehicleRig
     private const float SpringFrequency = 12;
 
     // The down force takes the springs further in, to about the middle of their travel.
-    private const float SpringRestPosition = 0.25f;
+    private const float SpringRestPosition = 0.3f;
 
-    private const float DownForce = 10;
+    private const float DownForce = 5;
     private const float MostLean = 6;
 
     // Metres above the antenna's foot. The further off its tip is, the less the wind bends it.

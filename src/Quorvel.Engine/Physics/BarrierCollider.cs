@@ -4,7 +4,7 @@ namespace Quorvel.Engine;
 
 /// <summary>
 /// An upright wall without thickness along a line of local points, solid from both sides. It stops a body's corners, so
-/// its ends belong against another barrier. No speed gets through it, and it neither lifts nor turns what hits it.
+/// its ends belong against another barrier. No speed gets through it, and it neither lifts nor spins what hits it.
 /// </summary>
 public sealed class BarrierCollider(IReadOnlyList<Vector3> points) : Collider
 {
@@ -16,6 +16,9 @@ public sealed class BarrierCollider(IReadOnlyList<Vector3> points) : Collider
 
     /// <summary>Speed lost along the wall for each unit of speed lost into it.</summary>
     public float Friction = 0.25f;
+
+    /// <summary>Degrees by which it turns a body its own way for each m/s lost into it.</summary>
+    public float Deflection = 1.8f;
 
     private protected override IEnumerable<RigidBodyShape> WorldShapes() => points.Zip(points.Skip(1))
         .Where(ends => (ends.Second - ends.First).Flat() != Vector3.Zero)

@@ -10,6 +10,9 @@ public sealed partial class RigidBody
     // The cosine of the tilt beyond which an upright body tips no further, about 20 degrees.
     private const float LeastUprightness = 0.94f;
 
+    // Degrees by which a barrier may turn the body in one step.
+    private const float MostDeflection = 2;
+
     private (Vector3 Position, Quaternion Rotation) _previous;
     private (Vector3 Position, Quaternion Rotation) _shown;
 
@@ -149,6 +152,15 @@ public sealed partial class RigidBody
         {
             var slide = Velocity + normal * impact;
             Velocity = slide.Normalized() * MathF.Max(slide.Length() - impact * barrier.Friction, 0) + normal * (impact * barrier.Bounce);
+            Deflect(normal, MathF.Min(impact * barrier.Deflection, MostDeflection));
         }
+    }
+
+    // Turns the body toward lying along the wall, by too little in one step ever to start a spin.
+    private void Deflect(Vector3 normal, float degrees)
+    {
+        var forward = Vector3.Transform(Vector3.UnitZ, Rotation);
+        var toAlong = Rotations.YawBetween(forward, forward - normal * Vector3.Dot(forward, normal));
+        TurnTo(Rotations.Yaw(Math.Clamp(toAlong, -degrees, degrees)) * Rotation);
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class RigidBody : Component
 
     public bool UsesGravity = true;
 
-    /// <summary>No force or contact turns it about its own up axis or tips it over: only <see cref="TurnTo"/> changes its heading.</summary>
+    /// <summary>No force or contact sets it spinning about its own up axis, or tips it over.</summary>
     public bool KeepsUpright;
 
     /// <summary>The part of its speed, and of its spin, that it loses each second.</summary>

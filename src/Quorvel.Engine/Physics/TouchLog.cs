@@ -5,8 +5,8 @@ namespace Quorvel.Engine;
 /// <summary>Remembers what one body touches, and tells the components of both objects when that changes.</summary>
 internal sealed class TouchLog
 {
-    // A scraping body loses touch for moments. It is the same contact until the two have been apart for this long.
-    private const int StepsApartToEndContact = 20;
+    // A scraping body bounces off and back. It is the same contact until the two have been apart for a second.
+    private const int StepsApartToEndContact = 50;
 
     private readonly List<Touch> _touches = [];
 

@@ -1,21 +1,21 @@
 namespace Quorvel.TestDriver;
 
 /// <summary>What a driver sees of the loaded stage: its bends and its mud. A distance is in metres along the centre line.</summary>
-internal sealed class Course
+internal sealed class RoadAhead
 {
     // Metres over which a bend is measured. A shorter kink is simply cut.
     private const float BendSpan = 30;
 
     // Metres before the mud at which the driver changes lane, and after it at which it returns.
     private const float SwerveLead = 70;
-    private const float SwerveTail = 10;
+    private const float SwerveTail = 5;
 
     private const float NarrowestGap = 3;
 
     private readonly SplineContainer _road;
     private readonly List<Detour> _detours = [];
 
-    public Course(Runtime runtime, SplineContainer road)
+    public RoadAhead(Runtime runtime, SplineContainer road)
     {
         _road = road;
         foreach (var mud in runtime.Scenes.FindAll<Env_Mud>())
@@ -31,27 +31,30 @@ internal sealed class Course
     /// <summary>As <see cref="DistanceOf"/>, but quick, for a position known to be near that distance.</summary>
     public float DistanceOf(Vector3 position, float near) => near + Vector3.Dot(position - Centre(near), Direction(near));
 
-    /// <summary>The point to drive through: on the centre line, or beside the mud.</summary>
-    public Vector3 LaneAt(float distance)
+    /// <summary>Metres to the right of the centre line.</summary>
+    public float OffsetOf(Vector3 position, float distance) => Vector3.Dot(position - Centre(distance), Right(distance));
+
+    /// <summary>The offset to drive at: 0, or beside the mud.</summary>
+    public float LaneAt(float distance)
     {
         foreach (var detour in _detours)
         {
             if (distance > detour.From && distance < detour.To)
             {
-                return Centre(distance) + Right(distance) * detour.Offset;
+                return detour.Offset;
             }
         }
 
-        return Centre(distance);
+        return 0;
     }
 
-    /// <summary>Degrees a metre, whichever way.</summary>
+    /// <summary>Degrees a metre; positive to the right.</summary>
     public float BendAt(float distance) =>
-        MathF.Abs(Rotations.YawBetween(Direction(distance - BendSpan / 2), Direction(distance + BendSpan / 2))) / BendSpan;
+        Rotations.YawBetween(Direction(distance - BendSpan / 2), Direction(distance + BendSpan / 2)) / BendSpan;
+
+    public Vector3 Direction(float distance) => _road.WorldTangentAt(distance / Length);
 
     private Vector3 Centre(float distance) => _road.WorldPositionAt(distance / Length);
-
-    private Vector3 Direction(float distance) => _road.WorldTangentAt(distance / Length);
 
     private Vector3 Right(float distance) => Vector3.Cross(Vector3.UnitY, Direction(distance)).Normalized();
 
@@ -59,7 +62,7 @@ internal sealed class Course
     {
         var middle = mud.Object.PointToWorld(mud.Center);
         var distance = DistanceOf(middle);
-        var offset = Vector3.Dot(middle - Centre(distance), Right(distance));
+        var offset = OffsetOf(middle, distance);
         var freeSide = offset > 0 ? -1 : 1;
         var mudEdge = offset * freeSide + mud.Size.X / 2;
         if (physics.CastRay(Centre(distance), Right(distance) * freeSide, Length, LayerMask.Of(Layers.GuardRail), out var rail)
