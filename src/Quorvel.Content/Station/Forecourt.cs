@@ -77,9 +77,9 @@ internal sealed class Forecourt
 
     private void Paving()
     {
-        Ring(default, 0, 2.2f, 24, _ => Concrete.Shade(0.93f));
-        Ring(default, 2.2f, 4.3f, 24, side => Concrete.Shade(side % 2 == 0 ? 1 : 0.96f));
-        Ring(default, 4.3f, 5.45f, 36, _ => Concrete.Shade(_dice.Real(0.7f, 0.77f)));
+        Ring(default, 0, 2.2f, 48, _ => Concrete.Shade(0.93f));
+        Ring(default, 2.2f, 4.3f, 48, side => Concrete.Shade(side / 2 % 2 == 0 ? 1 : 0.96f));
+        Ring(default, 4.3f, 5.45f, 48, _ => Concrete.Shade(_dice.Real(0.7f, 0.77f)));
         Ring(default, 5.45f, 6.35f, 48, _ => Concrete.Shade(_dice.Real(0.66f, 0.73f)));
         Ring(Helipad, 0, 7.2f, 12, _ => Asphalt.Shade(1.2f));
         Patch(Concrete, HalfWidth + 1.6f, Helipad.Z, 3.2f, 2.4f);

@@ -12,19 +12,17 @@ internal static class GroundShadows
     // Only the sky lights a shadow, which makes it blue.
     private static readonly Rgba Shadow = new(0.52f, 0.59f, 0.78f);
 
-    public static Picture Bake(Mesh casters, Vector3 toSun)
+    public static Picture Bake(Vector3 toSun, params Mesh[] casters)
     {
         var cover = new float[Side * Side];
-        var (vertices, indices) = (casters.Vertices, casters.Indices);
-        Vector2 Cast(int corner)
+        Vector2 Cast(Vertex vertex) => PlaceOf(vertex.Position - toSun * (MathF.Max(vertex.Position.Y, 0) / toSun.Y)) * Side;
+        foreach (var caster in casters)
         {
-            var point = vertices[indices[corner]].Position;
-            return PlaceOf(point - toSun * (MathF.Max(point.Y, 0) / toSun.Y)) * Side;
-        }
-
-        for (var i = 0; i < indices.Length; i += 3)
-        {
-            Fill(cover, Cast(i), Cast(i + 1), Cast(i + 2));
+            var (corners, indices) = (Array.ConvertAll(caster.Vertices, Cast), caster.Indices);
+            for (var i = 0; i < indices.Length; i += 3)
+            {
+                Fill(cover, corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
+            }
         }
 
         var shades = Enumerable.Range(0, 256).Select(level => Rgba.Lerp(Rgba.White, Shadow, level / 255f).Packed).ToArray();

@@ -3,18 +3,18 @@ namespace Quorvel.Content;
 /// <summary>The emergency station on a late afternoon. It is modelled once and shown again at every return to the menu.</summary>
 internal static class Station
 {
-    // The upper sky is deep, for the title to stand out against.
+    // The sun is on the station's front, and high enough that no shadow reaches the vehicle.
     public static readonly Mood Mood = Mood.Sunset with
     {
-        Sun = (Bearing: -128, Elevation: 21),
-        SunLight = new(0.82f, 0.58f, 0.3f),
-        SkyLight = new(0.7f, 0.7f, 0.82f),
+        Sun = (Bearing: -128, Elevation: 25),
+        SunLight = new(0.8f, 0.6f, 0.32f),
+        SkyLight = new(0.76f, 0.76f, 0.84f),
         GroundLight = new(0.56f, 0.5f, 0.54f),
-        Zenith = Rgba.Hex(0x1F4FB4),
-        Horizon = Rgba.Hex(0xF4B48C),
-        Mountains = Rgba.Hex(0x7C72B0),
+        Zenith = Rgba.Hex(0x1C66DC),
+        Horizon = Rgba.Hex(0xFFCB9E),
+        Mountains = Rgba.Hex(0x8482BE),
         Clouds = (Count: 16, Rgba.Hex(0xFFE2C4), Rgba.Hex(0xE89C9C)),
-        FogRange = (45, 520),
+        FogRange = (45, 560),
     };
 
     private static readonly Lazy<(Mesh Mesh, Material Material)[]> Parts = new(Model);
@@ -36,11 +36,15 @@ internal static class Station
         new StationHouse(site).Build();
         new Yard(site).Build();
         new Grounds(site).Build();
-        var solid = site.Solid.ToMesh();
+        var city = new Neighbourhood();
+        var (solid, shops) = (site.Solid.ToMesh(), city.Shops());
+        var facades = FacadeAtlas.Material(Sky.Build(Mood).Require<Atmosphere>(), Mood.Lamps);
         return
         [
             (solid, new Material()),
-            (GroundShadows.Receiver(new Forecourt().Build()), new Material { Texture = GroundShadows.Bake(solid, Mood.ToSun) }),
+            (GroundShadows.Receiver(new Forecourt().Build()), new Material { Texture = GroundShadows.Bake(Mood.ToSun, solid, shops) }),
+            (shops, facades),
+            (city.Skyline(), facades),
             .. site.SeeThrough,
         ];
     }

@@ -4,7 +4,7 @@ namespace Quorvel.Content;
 
 internal static class StationColors
 {
-    public static readonly Rgba Brick = Hex(0xA8453A);
+    public static readonly Rgba Brick = Hex(0x9C4638);
     public static readonly Rgba Stone = Hex(0xD9CBB4);
     public static readonly Rgba Navy = Hex(0x22335C);
     public static readonly Rgba Red = Hex(0xD9382E);
@@ -14,8 +14,8 @@ internal static class StationColors
     public static readonly Rgba Soot = Hex(0x262B38);
     public static readonly Rgba Glass = Hex(0x35588A);
     public static readonly Rgba Lamplight = Hex(0xFFD98C);
-    public static readonly Rgba Asphalt = Hex(0x596175);
-    public static readonly Rgba Concrete = Hex(0xA3A5AE);
+    public static readonly Rgba Asphalt = Hex(0x5B6478);
+    public static readonly Rgba Concrete = Hex(0xA6ABB0);
     public static readonly Rgba Lawn = Hex(0x6FA548);
     public static readonly Rgba Leaves = Hex(0x4C9440);
 }
