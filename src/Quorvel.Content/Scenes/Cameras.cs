@@ -41,7 +41,7 @@ public static class Cameras
 
     public static SceneObject ShowOff()
     {
-        var eye = new SceneObject("Show-off camera") { LocalRotation = Rotations.Euler(11, -15, 0) };
+        var eye = new SceneObject("Show-off camera") { LocalRotation = Rotations.Euler(6, -15, 0) };
         eye.Add(new Camera { FieldOfView = 40, Priority = 1 });
         eye.Add(new CameraAutoRotateTowardsTarget { distance = 11, height = 0.9f, rotationSpeed = 9 });
         eye.Add(new ShowOffFraming());

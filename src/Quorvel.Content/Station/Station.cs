@@ -10,9 +10,9 @@ internal static class Station
         SunLight = new(0.8f, 0.6f, 0.32f),
         SkyLight = new(0.76f, 0.76f, 0.84f),
         GroundLight = new(0.56f, 0.5f, 0.54f),
-        Zenith = Rgba.Hex(0x1C66DC),
-        Horizon = Rgba.Hex(0xFFCB9E),
-        Mountains = Rgba.Hex(0x8482BE),
+        Zenith = Rgba.Hex(0x2A68F4),
+        Horizon = Rgba.Hex(0xFFBFA2),
+        Mountains = Rgba.Hex(0x8078C4),
         Clouds = (Count: 16, Rgba.Hex(0xFFE2C4), Rgba.Hex(0xE89C9C)),
         FogRange = (45, 560),
     };

@@ -112,7 +112,7 @@ internal sealed class Yard(Site site)
                 .Stalk(Soot, new(2.2f, 1.9f, 0), new(2.55f, 0.6f, -0.1f), 0.06f)
                 .Stalk(Soot, new(2.55f, 0.6f, -0.1f), new(2.15f, 1.2f, -0.3f), 0.06f)
                 .Glowing(lamp => lamp.Box(Lamplight, new(2.6f, Height - 0.12f, -1.6f), new(2, 0.14f, 0.5f))))
-            .Tube(Chalk, new(0, Height + 0.6f, -3.15f), new(0, Height + 0.6f, -3), 0.95f, 0.95f, sides: 14);
+            .Glowing(disc => disc.Tube(Chalk, new(0, Height + 0.6f, -3.15f), new(0, Height + 0.6f, -3), 0.95f, 0.95f, sides: 14));
         site.Sign(Icons.Oil, new(0, Height + 0.62f, -3.2f), 1.4f);
     }
 
