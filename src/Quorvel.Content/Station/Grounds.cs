@@ -80,7 +80,7 @@ internal sealed class Grounds(Site site)
     private void LampAt(float x, float z, float yaw) => _mesh.At(x, z, yaw, place => place.Placed(Matrix4x4.CreateScale(LampScale), lamp =>
     {
         lamp.Append(Lamp);
-        site.Halo(StreetLamp.Light.WithAlpha(0.75f), new(0, StreetLamp.Height - 0.1f, StreetLamp.Reach), 3.2f);
+        site.Glare(WarmGlare, new(0, StreetLamp.Height - 0.1f, StreetLamp.Reach), 1.5f);
     }));
 
     private void Planting()

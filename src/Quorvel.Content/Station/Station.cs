@@ -1,7 +1,7 @@
 namespace Quorvel.Content;
 
 /// <summary>The emergency station on a late afternoon. It is modelled once and shown again at every return to the menu.</summary>
-internal static class Station
+public static class Station
 {
     // The sun is on the station's front, and high enough that no shadow reaches the vehicle.
     public static readonly Mood Mood = Mood.Sunset with
@@ -9,7 +9,7 @@ internal static class Station
         Sun = (Bearing: -128, Elevation: 25),
         SunLight = new(0.8f, 0.6f, 0.32f),
         SkyLight = new(0.76f, 0.76f, 0.84f),
-        GroundLight = new(0.56f, 0.5f, 0.54f),
+        GroundLight = new(0.66f, 0.58f, 0.58f),
         Zenith = Rgba.Hex(0x2A68F4),
         Horizon = Rgba.Hex(0xFFBFA2),
         Mountains = Rgba.Hex(0x8078C4),
@@ -18,6 +18,9 @@ internal static class Station
     };
 
     private static readonly Lazy<(Mesh Mesh, Material Material)[]> Parts = new(Model);
+
+    /// <summary>Models it ahead of its first showing. Any thread may call this.</summary>
+    public static void Prepare() => _ = Parts.Value;
 
     public static SceneObject Build()
     {
@@ -45,7 +48,8 @@ internal static class Station
             (GroundShadows.Receiver(new Forecourt().Build()), new Material { Texture = GroundShadows.Bake(Mood.ToSun, solid, shops) }),
             (shops, facades),
             (city.Skyline(), facades),
-            .. site.SeeThrough,
+            .. site.Signs(),
+            .. site.Glares(),
         ];
     }
 }

@@ -14,6 +14,7 @@ internal static class StationColors
     public static readonly Rgba Soot = Hex(0x262B38);
     public static readonly Rgba Glass = Hex(0x35588A);
     public static readonly Rgba Lamplight = Hex(0xFFD98C);
+    public static readonly Rgba WarmGlare = Hex(0xFFC060, 0.7f);
     public static readonly Rgba Asphalt = Hex(0x5B6478);
     public static readonly Rgba Concrete = Hex(0x929CAC);
     public static readonly Rgba Lawn = Hex(0x6FA548);

@@ -118,7 +118,7 @@ internal sealed class StationHouse(Site site)
             .Box(Navy, middle with { Y = Top }, new(Width + 0.9f, 0.2f, Width + 0.9f))
             .Placed(middle with { Y = Top }, Rotations.Yaw(45), roof => roof.Spike(Navy.Shade(1.3f), default, 3.8f, new(0, 1.5f, 0), 4))
             .Glowing(lamp => lamp.Gem(Red, middle with { Y = Top + 1.6f }, new(0.3f)));
-        site.Halo(Red, middle with { Y = Top + 1.6f }, 2.6f);
+        site.Glare(Red, middle with { Y = Top + 1.6f }, 1.4f);
         site.Sign(StationSigns.Clock, new(0, 6.4f, -0.06f), 2.5f);
         Window(new(0, 2.6f, 0), isLit: true);
         foreach (var yaw in (float[])[0, 90])
@@ -157,6 +157,6 @@ internal sealed class StationHouse(Site site)
     {
         _mesh.Box(Navy, center + new Vector3(0, 0.26f, 0), new(0.5f, 0.12f, 0.45f))
             .Glowing(lamp => lamp.Box(Rgba.Hex(0xFFF0C0), center, new(0.32f, 0.4f, 0.3f)));
-        site.Halo(Lamplight.WithAlpha(0.6f), center, 2.2f);
+        site.Glare(WarmGlare, center, 1.1f);
     }
 }

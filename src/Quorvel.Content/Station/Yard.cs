@@ -60,12 +60,17 @@ internal sealed class Yard(Site site)
     }
 
     // The boom is up: the way out is always open.
-    private static void HalfGate(MeshBuilder mesh) => mesh
-        .Block(Brick, new(GateWidth / 2 + 0.6f, 0, 0), new(1.1f, 2.4f, 1.1f))
-        .Box(Stone, new(GateWidth / 2 + 0.6f, 2.5f, 0), new(1.35f, 0.22f, 1.35f))
-        .Glowing(lamp => lamp.Lump(Lamplight, new(GateWidth / 2 + 0.6f, 2.9f, 0), new(0.34f)))
-        .Block(Amber, new(GateWidth / 2 - 0.5f, 0, -0.8f), new(0.5f, 1.15f, 0.5f))
-        .Placed(new(GateWidth / 2 - 0.5f, 1, -1.1f), Rotations.Euler(0, 0, 112), boom => Striped(boom, default, 7, new(0.66f, 0.18f, 0.1f)));
+    private void HalfGate(MeshBuilder mesh)
+    {
+        const float Pillar = GateWidth / 2 + 0.6f, Hinge = GateWidth / 2 - 0.5f;
+        var globe = new Vector3(Pillar, 2.9f, 0);
+        mesh.Block(Brick, new(Pillar, 0, 0), new(1.1f, 2.4f, 1.1f))
+            .Box(Stone, new(Pillar, 2.5f, 0), new(1.35f, 0.22f, 1.35f))
+            .Glowing(lamp => lamp.Lump(Lamplight, globe, new(0.34f)))
+            .Block(Amber, new(Hinge, 0, -0.8f), new(0.5f, 1.15f, 0.5f))
+            .Placed(new(Hinge, 1, -1.1f), Rotations.Euler(0, 0, 112), boom => Striped(boom, default, 7, new(0.66f, 0.18f, 0.1f)));
+        site.Glare(WarmGlare, globe, 1.1f);
+    }
 
     private static void Stores(MeshBuilder mesh)
     {

@@ -27,6 +27,8 @@ public sealed class DesktopHost : IDisposable
             // A save that cannot be opened must not pass for a new player's.
             folder.Read(QuorvelSaveManager.PlayerAssetsCacheSaveFileName);
 
+            // Opening the window takes long enough for another core to model the menu's scenery.
+            _ = Task.Run(Station.Prepare);
             _window = Own(new GameWindow(options.Size.Width, options.Size.Height));
             _audio = Own(new AudioOutput(VehicleSounds.Clips));
             Runtime = Own(new Runtime(new RuntimeOptions(folder.Location, Own(new LogFile(folder)))));
