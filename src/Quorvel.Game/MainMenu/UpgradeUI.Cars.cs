@@ -3,6 +3,7 @@ namespace Quorvel.Game;
 // The vehicle list. Picking a vehicle only shows it; choosing it makes it the one to race.
 public sealed partial class UpgradeUI
 {
+    public required SceneObject QuorvelSelectionObjectUI;
     public required Template<CarSelectUITemplate> QuorvelSelectButtonTemplate;
     public required SceneObject QuorvelButtonsParent;
     public required TextWidget Text_QuorvelName;
@@ -13,6 +14,9 @@ public sealed partial class UpgradeUI
     public required TextWidget Text_BuyQuorvelBtnPriceCount;
     public required TextWidget Text_BuyQuorvelBtnDescription;
     public required LocalizedText PurchaseLocalize;
+
+    /// <summary>For a garage that shows a picture instead of the vehicle itself.</summary>
+    public ImageWidget? QuorvelPreviewer;
 
     /// <summary>In catalogue order.</summary>
     public List<CarSelectUITemplate> QuorvelSelectButtonList { get; } = [];

@@ -31,6 +31,7 @@ public sealed partial class UpgradeUI
     public required TextWidget Text_UpgradeTransactionWindow_CurrentValue;
     public required TextWidget Text_UpgradeTransactionWindow_NextValue;
     public required TextWidget Text_UpgradeTransactionWindow_PriceValue;
+    public required ImageWidget Image_UpgradeTransactionWindow_PriceIcon;
     public required TextWidget Text_UpgradeTransactionWindow_Warning;
     public required LocalizedText Local_NotEnoughCoin;
 

@@ -74,6 +74,7 @@ internal sealed class GaragePanel
     private UpgradeUI Logic() => new()
     {
         Button_BackToMainMenu = _back,
+        QuorvelSelectionObjectUI = _vehicles.Object,
         QuorvelSelectButtonTemplate = new Template<CarSelectUITemplate>(VehicleButton.Build),
         QuorvelButtonsParent = _vehicles.Object,
         Text_QuorvelName = _name,
@@ -103,6 +104,7 @@ internal sealed class GaragePanel
         Text_UpgradeTransactionWindow_CurrentValue = _offer.CurrentValue,
         Text_UpgradeTransactionWindow_NextValue = _offer.NextValue,
         Text_UpgradeTransactionWindow_PriceValue = _offer.Price,
+        Image_UpgradeTransactionWindow_PriceIcon = _offer.PriceIcon,
         Text_UpgradeTransactionWindow_Warning = _offer.Warning,
         Local_NotEnoughCoin = new("garage.nocoins"),
 

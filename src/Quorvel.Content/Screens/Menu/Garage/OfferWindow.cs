@@ -13,7 +13,7 @@ internal sealed class OfferWindow
     public OfferWindow()
     {
         Accept = Ui.Button("Accept", ButtonStyle.Primary,
-            Ui.Label("garage.upgrade", Theme.ButtonTextSize, Theme.OnAccent), MenuParts.PriceTag(Ui.Icon("Coin", Icons.Coin, 44), Price));
+            Ui.Label("garage.upgrade", Theme.ButtonTextSize, Theme.OnAccent), MenuParts.PriceTag(PriceIcon, Price));
         Levels.Size(0, 56).At(Anchor.Top, 0, -124).With(
             Ui.Label("menu.level", Theme.BodySize, Theme.MutedText),
             CurrentLevel,
@@ -47,6 +47,7 @@ internal sealed class OfferWindow
     public TextWidget CurrentValue { get; } = Ui.Text("Current value", ValueSize);
     public ImageWidget Arrow { get; } = Ui.Icon("Arrow", Icons.ArrowRight, 72, Theme.Accent);
     public TextWidget NextValue { get; } = Ui.Text("Next value", ValueSize, Theme.Success);
+    public ImageWidget PriceIcon { get; } = Ui.Icon("Coin", Icons.Coin, 44);
     public TextWidget Price { get; } = Ui.Text("Price", Theme.ButtonTextSize);
     public TextWidget Warning { get; } = Ui.Text("Warning", Theme.ButtonTextSize, Theme.Danger);
 
