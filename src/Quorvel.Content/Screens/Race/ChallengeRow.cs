@@ -14,7 +14,7 @@ internal static class ChallengeRow
     public static readonly Template<ChallengeInGameUI> Template = new(Build);
 
     // Halfway to white, because a description may be white, pure green or black.
-    private static readonly Rgba Background = Rgba.Hex(0x5F73A6);
+    private static readonly Rgba Background = Rgba.Hex(0x546899);
 
     public static ColumnLayout List() => Ui.Column("ChallengeRows", Spacing).Set(list => list.ChildAlignment = Anchor.Top);
 

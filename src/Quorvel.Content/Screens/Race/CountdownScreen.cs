@@ -3,15 +3,15 @@ namespace Quorvel.Content;
 /// <summary>The 3, 2, 1, go before a race: a signal lamp that takes each number's colour and sends out a ring on every beat.</summary>
 public sealed class CountdownScreen
 {
-    private const float Diameter = 300;
+    private const float Diameter = 284;
 
-    private readonly TextWidget _count = Ui.Text("Count", 180).Size(220, 260);
+    private readonly TextWidget _count = Ui.Text("Count", 170).Size(210, 260);
     private readonly ImageWidget _glow = Ui.Icon("Glow", Icons.Glow, 2 * Diameter);
     private readonly ImageWidget _wave = Ring("Wave", Diameter, 6);
     private readonly ImageWidget _rim = Ring("Rim", Diameter - 24, 12);
     private readonly ScreenRect _lamp;
 
-    private CountdownScreen() => _lamp = Ui.Group("Counter").At(Anchor.Center, 0, 270).With(
+    private CountdownScreen() => _lamp = Ui.Group("Counter").At(Anchor.Center, 0, 300).With(
         _glow,
         _wave,
         Ui.Panel("Lens", Diameter / 2).Size(Diameter, Diameter).With(_rim, _count));

@@ -3,13 +3,9 @@ namespace Quorvel.Content;
 /// <summary>The health bar's look: a bar above the roof with the percentage on it, and the last hit's damage on a tag.</summary>
 internal sealed class HealthBar : Component
 {
-    private const float MetresPerUnit = 0.007f;
-    private const float FadeSeconds = 0.35f;
+    private const float MetresPerUnit = 0.0064f;
     private const float WornHealth = 0.55f;
     private const float LowHealth = 0.25f;
-
-    // In metres. Toward the tail, so that from the chase camera it lies close over the vehicle and not on the road ahead.
-    private static readonly Vector3 FromRoof = new(0, 0.55f, -1.2f);
 
     // Dark enough for white figures.
     private static readonly Rgba Sound = Rgba.Hex(0x1FAE55);
@@ -21,9 +17,7 @@ internal sealed class HealthBar : Component
     private readonly TextWidget _damage = Ui.Text("Damage", 46).Fill(10, 0, 10, 0);
     private readonly ImageWidget _tag;
     private readonly ImageWidget _bar;
-
-    // How far the clips have the bar and its figures shown.
-    private float _shown = 1;
+    private float _figureOpacity = 1;
 
     private HealthBar()
     {
@@ -38,7 +32,9 @@ internal sealed class HealthBar : Component
     {
         var look = new HealthBar();
         var root = Ui.Widget("HealthBar", new Canvas { WorldScale = MetresPerUnit }).With(look._bar).Object;
-        root.LocalPosition = new Vector3(0, roofHeight, 0) + FromRoof;
+
+        // The taller the vehicle, the further toward its tail: from the chase camera the bar then covers roof, not road.
+        root.LocalPosition = new Vector3(0, roofHeight + 0.45f, 1.2f - 1.4f * roofHeight);
         var ui = root.Add(new HealthBarUI
         {
             HealthForground = look._health,
@@ -49,28 +45,38 @@ internal sealed class HealthBar : Component
 
         // Overlapping hits play these more than once, so each goes on from where the bar is.
         root.Add(new ClipPlayer(
-            new Clip(ui.AutoShowAnimationClipName, 0.08f, t => look._shown = MathF.Max(look._shown, t)),
+            new Clip(ui.AutoShowAnimationClipName, 0.08f, look.Show),
             new Clip(ui.DamageAnimationClipName, 0.45f, look.Jolt),
-            new Clip(ui.AutoHideAnimationClipName, FadeSeconds, t => look._shown = MathF.Min(look._shown, 1 - t))));
+            new Clip(ui.AutoHideAnimationClipName, 0.35f, look.Hide)));
         root.Add(look);
         return root;
     }
 
-    // The figures and the show clip come only after the trail has shrunk, so the bar itself shows as soon as there is a trail.
+    protected override void Started() => Show(1);
+
     protected override void LateFrame()
     {
         var health = _health.FillAmount;
         _health.Color = health > WornHealth ? Sound : health > LowHealth ? Worn : Theme.Danger;
-        _bar.Rect.Opacity = _trail.FillAmount > health ? 1 : MathF.Max(_shown, _bar.Rect.Opacity - Time.Delta / FadeSeconds);
-        _percent.Rect.Opacity = _shown;
-        _tag.Rect.Opacity = _damage.Text.Length > 0 ? _shown : 0;
+        _percent.Rect.Opacity = _figureOpacity;
+        _tag.Rect.Opacity = _damage.Text.Length > 0 ? _figureOpacity : 0;
+
+        // The show clip comes with the figures, once the trail has shrunk: too late for anyone to see the trail.
+        if (_trail.FillAmount > health)
+        {
+            _bar.Rect.Opacity = 1;
+        }
     }
 
     private static ImageWidget Fill(string name, Rgba color) => Ui.Box(name, color, 22).Fill(6);
 
+    private void Show(float t) => (_bar.Rect.Opacity, _figureOpacity) = (1, MathF.Max(_figureOpacity, t));
+
+    private void Hide(float t) => _bar.Rect.Opacity = _figureOpacity = MathF.Min(_figureOpacity, 1 - t);
+
     private void Jolt(float t)
     {
-        _shown = 1;
+        Show(1);
         _bar.Object.LocalPosition = new Vector3(12 * Ease.Wobble(t, swings: 3), 0, 0);
         _tag.Object.LocalScale = new Vector3(1 + 0.35f * Ease.Pulse(Ease.Out(t)));
     }
