@@ -70,16 +70,18 @@ public sealed class ResultScreenTests
     }
 
     [Fact]
-    public void The_claim_pays_once_and_leads_to_the_ways_out()
+    public void A_driven_finish_pays_what_its_tile_shows_once_and_leads_to_the_ways_out()
     {
-        using var game = StartRace();
-        game.EndRace();
-        game.ClaimRewards();
-        var coins = game.Balance(CurrencyType.Coin);
+        using var game = TestGame.Start();
+        game.FinishStage(0);
+        game.Seconds(0.8f);
+        var promised = game.Result.RewardUIInstances[0].Text_RewardCount.Text;
 
+        game.ClaimRewards();
         game.Click("Claim");
 
-        Assert.Equal(coins.ToText(), game.TextOf("Result/Coin counter/Count"));
+        Assert.NotEqual("0", promised);
+        Assert.Equal(promised, game.TextOf("Result/Coin counter/Count"));
         Assert.Equal(4, game.Shown<ImageWidget>("Rewards/Claimed").Count);
         Assert.Equal(Actions, ShownActions(game));
     }

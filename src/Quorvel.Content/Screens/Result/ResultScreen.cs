@@ -24,7 +24,7 @@ public sealed class ResultScreen
     private readonly Button _claim = Ui.Button("Claim", "result.claim", ButtonStyle.Primary, Icons.Check);
     private readonly Button _double = Ui.Button("Double", "result.double", ButtonStyle.Secondary, ResultArt.Video);
     private readonly Button _retry = RetryButton();
-    private readonly Button _stages = Ui.Button("Stages", "result.stages", ButtonStyle.Secondary, Icons.Grid);
+    private readonly Button _stages = Ui.Button("Stages", "stages.title", ButtonStyle.Secondary, Icons.Grid);
     private readonly Button _close = Ui.IconButton("Close", ResultArt.Eye);
     private readonly Button _reopen = Ui.Button("Reopen", "result.reopen", ButtonStyle.Primary, Icons.Flag);
     private readonly ClaimWindow _claimWindow = new();
@@ -98,8 +98,8 @@ public sealed class ResultScreen
             Ui.Widget("Spot", new VehicleSpot()).Fill(0, 140, 0, 100),
             Ui.Row("Exits", Theme.Gap).Size(VehicleSideWidth, Theme.ButtonHeight).At(Anchor.Bottom)
                 .Set(row => row.ChildAlignment = Anchor.MiddleRight)
-                .With(_stages.Size(290, Theme.ButtonHeight).PopsIn().Hidden())
-                .With(_retry.Size(446, Theme.ButtonHeight).PopsIn().Hidden())
+                .With(_stages.Size(320, Theme.ButtonHeight).PopsIn().Hidden())
+                .With(_retry.Size(416, Theme.ButtonHeight).PopsIn().Hidden())
                 .With(_close));
 
     private PlayResultUI Logic(ScreenRect root) => new()
