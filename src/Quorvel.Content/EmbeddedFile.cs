@@ -3,6 +3,8 @@ namespace Quorvel.Content;
 /// <summary>The files that are built into the game: the text tables and whatever lies in Stored.</summary>
 public static class EmbeddedFile
 {
+    public static bool Exists(string name) => typeof(EmbeddedFile).Assembly.GetManifestResourceInfo(name) is not null;
+
     public static byte[] Read(string name)
     {
         using var stream = typeof(EmbeddedFile).Assembly.GetManifestResourceStream(name)

@@ -9,6 +9,10 @@ public static class CityScenery
     private const float TrimChunkSize = 64;
     private const float TrimRange = 100;
 
+    /// <summary>The stage's stored city, in the light of its sky.</summary>
+    public static SceneObject Load(StageDesign stage, Atmosphere atmosphere) =>
+        Merge(new CityKit(), StoredCity.Of(stage).Parts, FacadeAtlas.Material(atmosphere, stage.Mood.Lamps));
+
     /// <param name="material">From <see cref="FacadeAtlas.Material"/>.</param>
     public static SceneObject Merge(CityKit kit, IEnumerable<PlacedPart> parts, Material material)
     {

@@ -14,6 +14,8 @@ public sealed partial class FacadeAtlas
     private const int BayWidth = 64;
     private const int BayHeight = 128;
 
+    private const float LitAtNight = 0.62f;
+
     private static readonly Rgba Wall = Rgba.White;
     private static readonly Rgba Recess = Wall.Shade(0.8f);
     private static readonly Rgba DeepRecess = Wall.Shade(0.52f);
@@ -40,7 +42,7 @@ public sealed partial class FacadeAtlas
     private Rgba Turquoise => Own(0x2BC0C4);
     private Rgba Lapis => Own(0x1F4FA3);
 
-    /// <param name="lampShare">How many of the windows are lit, from 0 to 1.</param>
+    /// <param name="lampShare">How far the lamps are on: 0 by day, 1 at night.</param>
     public static Material Material(Atmosphere atmosphere, float lampShare) => new() { Texture = new FacadeAtlas(atmosphere, lampShare).Paint() };
 
     /// <param name="rise">0 at the strip's foot, 1 at its top. It stays a little inside, or the next strip would bleed in.</param>
@@ -78,7 +80,7 @@ public sealed partial class FacadeAtlas
     /// <summary>A colour that shines once the lamps are on.</summary>
     private Rgba Lit(uint color) => _lampShare > 0 ? Rgba.Hex(color, 0) : Own(color);
 
-    private bool IsLit(int bay, int pane) => Scatter(bay + 1, pane) < _lampShare;
+    private bool IsLit(int bay, int pane) => Scatter(bay + 1, pane) < _lampShare * LitAtNight;
 
     /// <param name="sheen">How much of the sky the pane mirrors while it is dark.</param>
     private Rgba Glass(int bay, int pane, float sheen = 0.18f) => IsLit(bay, pane)

@@ -51,6 +51,9 @@ public readonly record struct KitPart(PartShape Shape, Facade Facade = default, 
     /// <summary>Metres from front to back, the same for every building so that their fronts line up.</summary>
     public const float Depth = 12;
 
+    /// <summary>Metres from the foot of every flat top to the deck that roof items stand on.</summary>
+    public const float DeckHeight = 0.7f;
+
     /// <summary>Roof items and cans, which are not drawn from afar.</summary>
     public bool IsSmall => Shape >= PartShape.WaterTank;
 }

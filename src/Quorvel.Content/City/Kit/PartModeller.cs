@@ -3,9 +3,7 @@ namespace Quorvel.Content;
 /// <summary>Makes the meshes of one kit part.</summary>
 internal sealed partial class PartModeller(KitPart part)
 {
-    /// <summary>Metres from the foot of every flat top to the deck that roof items stand on.</summary>
-    public const float DeckHeight = 0.7f;
-
+    private const float DeckHeight = KitPart.DeckHeight;
     private const float Depth = KitPart.Depth;
     private const float Front = Depth / 2;
 

@@ -1,0 +1,41 @@
+namespace Quorvel.Author;
+
+/// <summary>Renders the pictures by which the menu shows a stage.</summary>
+internal static class StagePortraits
+{
+    private const int Samples = 9;
+    private const float SettlingSeconds = 1.5f;
+
+    public static void Render(StageDesign stage, Store store)
+    {
+        using var bench = new Workbench();
+        var photographer = bench.HirePhotographer();
+        var scene = bench.OpenStage(stage);
+        var (card, popup) = Shots.Of(stage);
+        foreach (var (picture, shot) in new[] { (StagePicture.Card, card), (StagePicture.Popup, popup) })
+        {
+            var set = scene.Add(Set(stage.Road, shot));
+            var camera = set.GetInChildren<Camera>().Single();
+
+            // While it has no target it is the main camera, around which the terrain grows its detail.
+            bench.Step(SettlingSeconds);
+            camera.Target = new RenderTarget(picture.Width, picture.Height, Samples);
+            store.Add(picture.FileName(stage), photographer.Encode(photographer.Read(camera), PictureFormat.Jpeg));
+            set.Destroy();
+        }
+    }
+
+    private static SceneObject Set(Road road, Shot shot)
+    {
+        var set = new SceneObject("Set");
+        var place = road.At(shot.Distance);
+        var spot = place.Beside(shot.Lane, 0.1f);
+        var vehicle = Runtime.Current.Shared<VehicleAssets>().All[shot.Vehicle].QuorvelReference;
+        Runtime.Current.Assets.Peek<Template>(vehicle.Name)!.Create(spot, place.Rotation, set);
+
+        var eye = set.AddChild("Portrait camera", spot + Vector3.Transform(shot.Eye, place.Rotation));
+        eye.LookAt(spot + Vector3.UnitY);
+        eye.Add(new Camera { FieldOfView = shot.FieldOfView, LensShift = shot.Framing, Priority = int.MaxValue });
+        return set;
+    }
+}
