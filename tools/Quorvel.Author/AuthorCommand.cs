@@ -80,18 +80,30 @@ public sealed class AuthorCommand
     private Command DropMarker()
     {
         var folder = new Option<string>("--picture") { Description = "Also save a picture of the drop in this folder.", HelpName = "DIR" };
-        return ForEachStage(new("marker", "Drop the start marker to the floor.") { folder }, (given, stage, store) =>
-            MarkerDrop.Run(stage, store, given.GetValue(folder)));
+        return InEachStage(new("marker", "Drop the start marker to the floor.") { folder }, (given, bench, stage, store) =>
+            MarkerDrop.Run(bench, stage, store, given.GetValue(folder)));
     }
 
     private Command RenderPictures() =>
-        ForEachStage(new("pictures", "Render the pictures of the stage's card and popup."), (_, stage, store) =>
-            StagePortraits.Render(stage, store));
+        InEachStage(new("pictures", "Render the pictures of the stage's card and popup."), (_, bench, stage, store) =>
+            StagePortraits.Render(bench, stage, store));
 
     private Command ForEachStage(Command command, Action<ParseResult, StageDesign, Store> work)
     {
         command.Add(_stages);
         return Storing(command, (given, store) => Array.ForEach(given.GetRequiredValue(_stages), stage => work(given, stage, store)));
+    }
+
+    /// <summary>As <see cref="ForEachStage"/>, for work that needs the game running.</summary>
+    private Command InEachStage(Command command, Action<ParseResult, Workbench, StageDesign, Store> work)
+    {
+        command.Add(_stages);
+        return Storing(command, (given, store) =>
+        {
+            using var bench = new Workbench();
+            bench.LaunchGame();
+            Array.ForEach(given.GetRequiredValue(_stages), stage => work(given, bench, stage, store));
+        });
     }
 
     private Command Storing(Command command, Action<ParseResult, Store> work)

@@ -3,15 +3,16 @@ namespace Quorvel.Author;
 /// <summary>Hangs a stage's start marker over the road, lets it find the floor, and stores where it comes to rest.</summary>
 internal static class MarkerDrop
 {
+    private const float HangingHeight = 2;
+
     private static readonly RenderTarget PictureSize = new(1280, 720, Samples: 4);
     private static readonly Vector3 Viewpoint = new(3.2f, 2.6f, -3.6f);
 
-    public static void Run(StageDesign stage, Store store, string? pictureFolder)
+    public static void Run(Workbench bench, StageDesign stage, Store store, string? pictureFolder)
     {
-        using var bench = new Workbench();
         var scene = bench.OpenStage(stage);
         var marker = bench.Runtime.Scenes.Find<PlayerStart>()!;
-        marker.Object.Position = stage.Road.At(Road.Start).Beside(0, StartMarker.HangingHeight);
+        marker.Object.Position = stage.Road.At(Road.Start).Beside(0, HangingHeight);
         marker.FindFloor();
         var drop = marker.GoToFloorRoutine ?? throw new AuthorException($"There is no floor under the marker of stage {stage.Number}.");
         bench.StepUntil(() => drop.IsCompleted, "the marker to drop");
@@ -25,7 +26,7 @@ internal static class MarkerDrop
 
     private static byte[] Photograph(Workbench bench, Scene scene, SceneObject marker)
     {
-        var photographer = bench.HirePhotographer();
+        var photographer = bench.Photographer;
         var camera = scene.Add("Marker camera", marker.PointToWorld(Viewpoint)).Add(new Camera { FieldOfView = 40, Target = PictureSize });
         camera.Object.LookAt(marker.Position + 0.7f * Vector3.UnitY);
         scene.Add(SketchView.Build(bench.Runtime.Shared<DebugDrawing>().Collect(), camera));

@@ -15,8 +15,8 @@ internal sealed class Workbench : ILogSink, IDisposable
 
     public Runtime Runtime { get; }
 
-    /// <summary>Opens a hidden window, which lasts as long as the bench.</summary>
-    public IPhotographer HirePhotographer() => Runtime.Provide<IPhotographer>(new Photographer(Runtime));
+    /// <summary>Opens a hidden window when it is first asked for.</summary>
+    public IPhotographer Photographer => field ??= Runtime.Provide<IPhotographer>(new Photographer(Runtime));
 
     public Scene OpenEmptyScene()
     {
@@ -31,11 +31,10 @@ internal sealed class Workbench : ILogSink, IDisposable
         StepUntil(() => Runtime.Scenes.Find<MapManager>() is { MainMenuIsLoaded: true }, "the main menu");
     }
 
-    /// <summary>The stage's world in place of the menu's, without a race.</summary>
+    /// <summary>The stage's world in place of the menu's or the last stage's, without a race. The game must be launched.</summary>
     public Scene OpenStage(StageDesign stage)
     {
-        LaunchGame();
-        _ = Runtime.Scenes.Unload(Runtime.Scenes.Loaded(MenuScene.Name)!);
+        _ = Runtime.Scenes.Unload(Runtime.Scenes.Loaded(MenuScene.Name) ?? Runtime.Scenes.ActiveScene);
         return Runtime.Scenes.ActiveScene = Load(stage.SceneName);
     }
 

@@ -3,55 +3,70 @@ namespace Quorvel.Content;
 /// <summary>Merges kit parts into a few large meshes, so that a street costs a handful of draw calls.</summary>
 public static class CityScenery
 {
-    /// <summary>Metres along each side of the squares of ground whose parts share a mesh.</summary>
-    private const float BodyChunkSize = 96;
+    /// <summary>The least metres between the middles of two chunks.</summary>
+    private const float ChunkSpacing = 72;
 
-    private const float TrimChunkSize = 64;
-    private const float TrimRange = 100;
+    /// <summary>Metres from a chunk at which its plain version takes over.</summary>
+    private const float DetailRange = 85;
 
     /// <summary>The stage's stored city, in the light of its sky.</summary>
     public static SceneObject Load(StageDesign stage, Atmosphere atmosphere) =>
         Merge(new CityKit(), StoredCity.Of(stage).Parts, FacadeAtlas.Material(atmosphere, stage.Mood.Lamps));
 
+    /// <param name="parts">Building after building, each from its base up.</param>
     /// <param name="material">From <see cref="FacadeAtlas.Material"/>.</param>
     public static SceneObject Merge(CityKit kit, IEnumerable<PlacedPart> parts, Material material)
     {
-        var (bodies, trims) = (new Chunks(BodyChunkSize), new Chunks(TrimChunkSize));
-        foreach (var placed in parts)
+        var city = new SceneObject("City") { IsStatic = true };
+        var chunks = Chunks([.. parts]).AsParallel().AsOrdered().Select(chunk => (Near(kit, chunk), Distant(kit, chunk)));
+        foreach (var (near, distant) in chunks)
         {
-            var meshes = kit[placed.Part];
-            (placed.Part.IsSmall ? trims : bodies).Add(meshes.Body, placed);
-            trims.Add(meshes.Trim, placed);
+            city.AddChild("Near").Add(new MeshView(near, material) { VisibleRange = (0, DetailRange) });
+            city.AddChild("Distant").Add(new MeshView(distant, material) { VisibleRange = (DetailRange, float.MaxValue) });
         }
 
-        var city = new SceneObject("City") { IsStatic = true };
-        bodies.Show(city, "Buildings", material, float.MaxValue);
-        trims.Show(city, "Trim", material, TrimRange);
         return city;
     }
 
-    private sealed class Chunks(float size)
+    // Chunks are strung along the street; a grid would cut it lengthwise wherever it ran along a grid line.
+    private static List<PlacedPart[]> Chunks(PlacedPart[] parts)
     {
-        private readonly Dictionary<(int, int), MeshBuilder> _builders = [];
-
-        public void Add(Mesh mesh, PlacedPart placed)
+        var middles = new List<Vector3>();
+        foreach (var foot in parts.Select(placed => placed.Position.Flat()))
         {
-            if (mesh.TriangleCount == 0)
+            if (middles.TrueForAll(middle => Vector3.Distance(middle, foot) > ChunkSpacing))
             {
-                return;
-            }
-
-            var square = ((int)MathF.Round(placed.Position.X / size), (int)MathF.Round(placed.Position.Z / size));
-            var builder = _builders.GetValueOrDefault(square) ?? (_builders[square] = new MeshBuilder());
-            builder.Placed(placed.Position, Rotations.Yaw(placed.Yaw), chunk => chunk.Append(mesh));
-        }
-
-        public void Show(SceneObject city, string name, Material material, float range)
-        {
-            foreach (var builder in _builders.Values)
-            {
-                city.AddChild(name).Add(new MeshView(builder.ToMesh(), material) { VisibleRange = (0, range) });
+                middles.Add(foot);
             }
         }
+
+        Vector3 NearestMiddle(PlacedPart placed) => middles.MinBy(middle => Vector3.DistanceSquared(middle, placed.Position.Flat()));
+        return [.. parts.GroupBy(NearestMiddle).Select(chunk => chunk.ToArray())];
+    }
+
+    private static Mesh Near(CityKit kit, PlacedPart[] parts)
+    {
+        var chunk = new MeshBuilder();
+        foreach (var (part, position, yaw) in parts)
+        {
+            chunk.Placed(position, Rotations.Yaw(yaw), mesh => mesh.Append(kit[part].Body).Append(kit[part].Trim));
+        }
+
+        return chunk.ToMesh();
+    }
+
+    private static Mesh Distant(CityKit kit, PlacedPart[] parts)
+    {
+        var chunk = new MeshBuilder();
+        for (var i = 0; i < parts.Length;)
+        {
+            var (part, position, yaw) = parts[i];
+            var middles = parts.Skip(i).Take(FacadeAtlas.DistantFloors).TakeWhile(placed => placed.Part.IsMiddle).Count();
+            var plain = middles > 0 ? PartModeller.Shaft(part, middles) : kit[part].Distant;
+            chunk.Placed(position, Rotations.Yaw(yaw), mesh => mesh.Append(plain));
+            i += Math.Max(middles, 1);
+        }
+
+        return chunk.ToMesh();
     }
 }

@@ -1,6 +1,6 @@
 namespace Quorvel.Content;
 
-/// <summary>The part of a stage that the race touches: the spline, the ground, the barriers, the start and the triggers.</summary>
+/// <summary>The part of a stage that the race touches: the spline, the ground, the barriers and the triggers.</summary>
 internal static class Course
 {
     // Metres. Short enough that a wheel feels no step from one triangle to the next.
@@ -11,7 +11,6 @@ internal static class Course
     {
         var course = new SceneObject("Course");
         course.AddChild(GameMode.RoadSplineName).Add(new SplineContainer(road.CentreLine()));
-        course.AddChild(Placed("Start", road.At(Road.Start))).Add(new PlayerStart());
         course.AddChild(new SceneObject("Road") { Layer = Layers.Road }).Add(new MeshCollider(Ground(road)));
 
         var steps = Road.Steps(0, road.Length, BarrierStep);

@@ -7,15 +7,14 @@ public sealed class StageAssets
 
     private static MapData Register(StageDesign design)
     {
-        var picture = Runtime.Current.Assets.Register($"Picture_{design.AssetName}", () => Icons.Flag);
         Runtime.Current.Scenes.Register(design.SceneName, scene => StageScene.Build(scene, design));
         return new MapData
         {
             AssetName = design.AssetName,
             SceneName = design.SceneName,
             LevelIsPublished = design.IsPublished,
-            LevelImage = picture,
-            CaseImage = picture,
+            LevelImage = StagePicture.Card.Register(design),
+            CaseImage = StagePicture.Popup.Register(design),
             LevelDisplayName = new($"stage.{design.Number}.name"),
             LevelDiscription = new($"stage.{design.Number}.story"),
             MapDifficulty = design.Rules.Difficulty,

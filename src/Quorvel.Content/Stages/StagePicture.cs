@@ -8,6 +8,9 @@ public sealed record StagePicture(string Name, int Width, int Height)
 
     public string FileName(StageDesign stage) => $"{stage.AssetName}_{Name}.jpg";
 
-    internal AssetKey<Picture> Register(StageDesign stage) => Runtime.Current.Assets.Register<Picture>(
-        $"Picture_{stage.AssetName}_{Name}", () => new EncodedPicture(new Vector2(Width, Height), EmbeddedFile.Read(FileName(stage))));
+    internal AssetKey<Picture> Register(StageDesign stage) => Runtime.Current.Assets.Register(FileName(stage), () => Read(FileName(stage)));
+
+    // The tool has to start the game to render a new stage's first pictures.
+    private Picture Read(string file) =>
+        EmbeddedFile.Exists(file) ? new EncodedPicture(new Vector2(Width, Height), EmbeddedFile.Read(file)) : Icons.Flag;
 }

@@ -14,6 +14,7 @@ public static class StageScene
         var (road, mood, biome) = (design.Road, design.Mood, design.Biome());
         var sky = scene.Add(Sky.Build(mood));
         scene.Add(Course.Build(road));
+        scene.Add(StartMarker.Build(design));
         AddSights(scene, road, mood);
         yield return 0.1f;
 
@@ -32,6 +33,8 @@ public static class StageScene
             AddAll(scene, batch, countryside.BuildTerrain);
             yield return float.Lerp(0.4f, 0.85f, (batch[^1] + 1f) / countryside.TerrainCount);
         }
+
+        scene.Add(CityScenery.Load(design, sky.Require<Atmosphere>()));
     }
 
     private static void AddSights(Scene scene, Road road, Mood mood)

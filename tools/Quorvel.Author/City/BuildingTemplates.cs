@@ -13,6 +13,7 @@ internal sealed class BuildingTemplates
     private const int DesignsOfAFamily = 21;
 
     private const int VariantsOfAPart = 4;
+    private const float KerbHeight = 0.12f;
 
     private readonly CityKit _kit = new();
     private readonly Material _material = new();
@@ -79,6 +80,7 @@ internal sealed class BuildingTemplates
         var paint = design % 2 == 0 ? 0x2F9E5Bu : 0x3C7FC9u;
         generator.EnableGarbageCan = true;
         generator.GarbageSpawnChance = 35;
+        generator.GarbageCanHightOffset = KerbHeight;
         generator.GarbageCanModels = [Piece(new KitPart(PartShape.Bin, Accent: paint)), Piece(new KitPart(PartShape.Skip, Accent: paint))];
         generator.GarbageCanSpawnSurface = SpawnSurfaceDirection.OnPositiveX;
         generator.GarbageCanPosOffset = new Vector2(KitPart.Depth / 2 + 0.9f, KitPart.Depth / 2 + 1.5f);

@@ -6,10 +6,9 @@ internal static class StagePortraits
     private const int Samples = 9;
     private const float SettlingSeconds = 1.5f;
 
-    public static void Render(StageDesign stage, Store store)
+    public static void Render(Workbench bench, StageDesign stage, Store store)
     {
-        using var bench = new Workbench();
-        var photographer = bench.HirePhotographer();
+        var photographer = bench.Photographer;
         var scene = bench.OpenStage(stage);
         var (card, popup) = Shots.Of(stage);
         foreach (var (picture, shot) in new[] { (StagePicture.Card, card), (StagePicture.Popup, popup) })

@@ -7,8 +7,13 @@ namespace Quorvel.Content;
 public sealed partial class FacadeAtlas
 {
     public const int Bays = 8;
-    public const int Strips = 16;
     public const int BaysOfASign = 2;
+
+    /// <summary>How many middles one of the strips for afar holds, one above the other.</summary>
+    public const int DistantFloors = 8;
+
+    private const int NearStrips = (int)Facade.MoreSigns + 1;
+    private const int Strips = NearStrips + 8;
 
     // Tall pixels: a street is seen edge-on, which blurs a texture by as much as it is squeezed sideways.
     private const int BayWidth = 64;
@@ -48,31 +53,51 @@ public sealed partial class FacadeAtlas
     /// <param name="rise">0 at the strip's foot, 1 at its top. It stays a little inside, or the next strip would bleed in.</param>
     public static Vector2 At(Facade facade, float bay, float rise) => new(bay / Bays, ((int)facade + 0.985f - 0.97f * rise) / Strips);
 
+    /// <summary>The strip that stands in for a stack of upper floors.</summary>
+    public static Facade FromAfar(Facade upperFloor) => upperFloor + NearStrips;
+
     // The same scatter on every run, without touching the game's random generator.
     private static float Scatter(int a, int b) => (a * 0.618034f + b * 0.414214f + a * b * 0.173f) % 1;
 
     private PixelPicture Paint()
     {
         Array.Fill(_pixels, Wall.Packed);
-        Action<AtlasCell, int>[] painters = [Sash, Shutters, Arches, StainedGlass, Brick, Ribbon, Curtain, Shopfront, Arcade, Lobby, Gates, Vents, Tiles, Stripes];
-        foreach (var (strip, paint) in painters.Index())
+        Action<AtlasCell, int>[] upperFloors = [Sash, Shutters, Arches, StainedGlass, Brick, Ribbon, Curtain];
+        foreach (var (strip, paint) in upperFloors.Concat([Shopfront, Arcade, Lobby, Gates, Vents, Tiles, Stripes]).Index())
         {
-            for (var bay = 0; bay < Bays; bay++)
-            {
-                paint(Cell(strip * Bays + bay, 1), bay);
-            }
+            PaintStrip((Facade)strip, paint, floors: 1);
+        }
+
+        foreach (var (strip, paint) in upperFloors.Index())
+        {
+            PaintStrip(FromAfar((Facade)strip), paint, DistantFloors);
         }
 
         foreach (var (index, (color, strokes)) in ShopSigns.All.Index())
         {
-            Sign(Cell((int)Facade.Signs * Bays + index * BaysOfASign, BaysOfASign), color, strokes);
+            Sign(SignCell(index), color, strokes);
         }
 
         return new PixelPicture(Bays * BayWidth, Strips * BayHeight, _pixels) { AlphaIsShade = true, Repeats = true };
     }
 
-    private AtlasCell Cell(int index, int bays) =>
-        new(_pixels, Bays * BayWidth, index % Bays * BayWidth, index / Bays * BayHeight, bays * BayWidth, BayHeight);
+    private void PaintStrip(Facade strip, Action<AtlasCell, int> paint, int floors)
+    {
+        for (var floor = 0; floor < floors; floor++)
+        {
+            for (var bay = 0; bay < Bays; bay++)
+            {
+                var top = (int)strip * BayHeight + floor * BayHeight / floors;
+                paint(new AtlasCell(_pixels, Bays * BayWidth, bay * BayWidth, top, BayWidth, BayHeight / floors), (bay + 3 * floor) % Bays);
+            }
+        }
+    }
+
+    private AtlasCell SignCell(int word)
+    {
+        var (strip, bay) = Math.DivRem((int)Facade.Signs * Bays + word * BaysOfASign, Bays);
+        return new AtlasCell(_pixels, Bays * BayWidth, bay * BayWidth, strip * BayHeight, BaysOfASign * BayWidth, BayHeight);
+    }
 
     /// <summary>A colour that the building's paint does not tint.</summary>
     private Rgba Own(uint color) => (Rgba.Hex(color) * _light).WithAlpha(0);

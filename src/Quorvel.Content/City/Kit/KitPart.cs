@@ -54,13 +54,16 @@ public readonly record struct KitPart(PartShape Shape, Facade Facade = default, 
     /// <summary>Metres from the foot of every flat top to the deck that roof items stand on.</summary>
     public const float DeckHeight = 0.7f;
 
+    public bool IsMiddle => Shape is >= PartShape.Storey and < PartShape.Parapet;
+
     /// <summary>Roof items and cans, which are not drawn from afar.</summary>
     public bool IsSmall => Shape >= PartShape.WaterTank;
 }
 
-/// <param name="Body">What is seen from any distance; the generators measure a part by it.</param>
-/// <param name="Trim">Awnings, balconies and the like, which are only drawn nearby.</param>
-public sealed record PartMeshes(Mesh Body, Mesh Trim);
+/// <param name="Body">What the generators measure a part by.</param>
+/// <param name="Trim">Awnings, balconies and whatever else stands out from it.</param>
+/// <param name="Distant">Takes the place of both from afar.</param>
+public sealed record PartMeshes(Mesh Body, Mesh Trim, Mesh Distant);
 
 /// <param name="Yaw">Degrees.</param>
 public readonly record struct PlacedPart(KitPart Part, Vector3 Position, float Yaw);

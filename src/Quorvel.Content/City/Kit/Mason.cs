@@ -36,7 +36,9 @@ internal sealed class Mason
     public void Panel(Finish finish, Vector3 left, Vector3 right, Vector3 up)
     {
         var bays = finish.Bays ?? MathF.Max(MathF.Round(Vector3.Distance(left, right) / finish.BayWidth), 1);
-        Vector2 Uv(float along, float rise) => finish.Facade is { } facade ? FacadeAtlas.At(facade, finish.FirstBay + along * bays, rise) : default;
+        Vector2 Uv(float along, float rise) =>
+            finish.Facade is { } facade ? FacadeAtlas.At(facade, finish.FirstBay + along * bays, rise * finish.Rise) : default;
+
         var foot = finish.Color.Shade(finish.FootShade);
         Mesh.Face(
             new Corner(left, foot, Uv(0, 0)), new Corner(left + up, finish.Color, Uv(0, 1)),
@@ -109,6 +111,9 @@ internal readonly record struct Finish(Rgba Color, Facade? Facade = null, float 
 
     /// <summary>When set, exactly this many bays are stretched over the wall.</summary>
     public float? Bays { get; init; }
+
+    /// <summary>How much of the strip's height the wall shows.</summary>
+    public float Rise { get; init; } = 1;
 
     /// <summary>Below 1, the wall darkens toward its foot.</summary>
     public float FootShade { get; init; } = 1;

@@ -43,6 +43,7 @@ internal sealed partial class PartModeller
         var arches = Painted(Facade.Arcade) with { FootShade = 0.85f };
         _body.Walls(arches, arches with { Facade = Facade.Gates }, Vector3.Zero, Footprint(Height));
         _body.Walls(Finish.Tiles(Frieze), _wall, Up(Height), Footprint(Frieze));
+        _distant.Walls(arches, arches with { Facade = Facade.Gates }, Vector3.Zero, Footprint(Height + Frieze));
         if (Variant % 3 != 0)
         {
             Awning(Side * (Width / 2 - 3), 5.4f, _accent, reach: 2.2f);
@@ -105,6 +106,7 @@ internal sealed partial class PartModeller
         var front = Painted(openings) with { FootShade = 0.85f };
         _body.Walls(front, front, Vector3.Zero, Footprint(OpeningHeight));
         _body.Walls(fascia, fascia, Up(OpeningHeight), Footprint(FasciaHeight));
+        _distant.Walls(front, front, Vector3.Zero, Footprint(OpeningHeight + FasciaHeight));
     }
 
     private void Signboard(float x, int word) => _body.Wall(

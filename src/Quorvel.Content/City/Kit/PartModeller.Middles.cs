@@ -7,6 +7,15 @@ internal sealed partial class PartModeller
 
     private float StoreyHeight => part.Facade is Facade.Ribbon or Facade.Curtain ? 2 * FloorHeight : FloorHeight;
 
+    /// <summary>A stack of middles as it is seen from afar: four walls in all.</summary>
+    public static Mesh Shaft(KitPart lowest, int middles)
+    {
+        var modeller = new PartModeller(lowest);
+        var finish = modeller.Painted(FacadeAtlas.FromAfar(lowest.Facade)) with { Rise = middles / (float)FacadeAtlas.DistantFloors };
+        modeller._distant.Walls(finish, finish, Vector3.Zero, modeller.Footprint(middles * modeller.StoreyHeight));
+        return modeller._distant.ToMesh();
+    }
+
     private void Storey() => _body.Walls(Painted(part.Facade), Painted(part.Facade), Vector3.Zero, Footprint(StoreyHeight));
 
     private void Balconies()

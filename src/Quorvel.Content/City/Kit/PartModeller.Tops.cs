@@ -11,7 +11,7 @@ internal sealed partial class PartModeller
     {
         Cornice(Finish.Tiles(DeckHeight));
         _body.Block(Painted(Facade.Vents), OnFront(0, DeckHeight, -0.4f), new Vector3(Width * 0.55f, 1.2f, 0.7f));
-        _body.Block(Finish.Tiles(0.8f), OnFront(0, DeckHeight + 1.2f, -0.4f), new Vector3(Width * 0.28f, 0.8f, 0.7f), _wall);
+        _trim.Block(Finish.Tiles(0.8f), OnFront(0, DeckHeight + 1.2f, -0.4f), new Vector3(Width * 0.28f, 0.8f, 0.7f), _wall);
     }
 
     private void HippedRoof()
@@ -26,8 +26,8 @@ internal sealed partial class PartModeller
     {
         Cornice(Cream);
         var (foot, size) = (new Vector3(Side * 1.2f, DeckHeight, -2), new Vector3(Width - 3, StoreyHeight, Depth - 5));
-        _body.Walls(Painted(part.Facade), Painted(part.Facade), foot, size);
-        _body.Block(_accent, foot + Up(size.Y), new Vector3(size.X + 0.3f, 0.4f, size.Z + 0.3f), Deck);
+        _body.Block(Painted(part.Facade), foot, size, Deck);
+        _trim.Block(_accent, foot + Up(size.Y), new Vector3(size.X + 0.3f, 0.4f, size.Z + 0.3f), Deck);
     }
 
     private void WindTowers()
@@ -37,8 +37,8 @@ internal sealed partial class PartModeller
         {
             var (foot, shaft) = (new Vector3((Width / 2 - 2.2f) * (2 * i - 1), DeckHeight, 3 - 4 * i), 1.8f + (Variant + i) % 3);
             _body.Walls(_wall, _wall, foot, new Vector3(2.8f, shaft, 2.8f));
-            _body.Walls(Painted(Facade.Vents), Painted(Facade.Vents), foot + Up(shaft), new Vector3(2.8f, 3.4f, 2.8f));
-            _body.Block(_wall.Shade(1.1f), foot + Up(shaft + 3.4f), new Vector3(3.1f, 0.35f, 3.1f));
+            _body.Block(Painted(Facade.Vents), foot + Up(shaft), new Vector3(2.8f, 3.4f, 2.8f));
+            _trim.Block(_wall.Shade(1.1f), foot + Up(shaft + 3.4f), new Vector3(3.1f, 0.35f, 3.1f));
         }
     }
 
@@ -84,12 +84,12 @@ internal sealed partial class PartModeller
     {
         var size = Footprint(DeckHeight, overhang: 0.3f);
         _body.Block(finish, Vector3.Zero, size, Deck);
-        _body.Mesh.Cap(_wall.Shade(0.7f), Mason.Rectangle(Vector3.Zero, size.X, size.Z));
+        _trim.Mesh.Cap(_wall.Shade(0.7f), Mason.Rectangle(Vector3.Zero, size.X, size.Z));
     }
 
     private void Cupola(Vector3 foot, float radius, int sides)
     {
-        var (r, glaze) = (radius, Variant % 4 == 3 ? Gold : Turquoise);
+        var (r, glaze) = (radius, Variant == 5 ? Gold : Turquoise);
         _body.Turned(
             foot, sides,
             (0.86f * r, 0, _wall), (0.86f * r, 0.5f * r, Lapis), (0.88f * r, 0.72f * r, glaze.Shade(0.92f)), (r, 1.1f * r, glaze),

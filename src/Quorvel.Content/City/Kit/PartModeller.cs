@@ -19,6 +19,10 @@ internal sealed partial class PartModeller(KitPart part)
 
     private readonly Mason _body = new();
     private readonly Mason _trim = new();
+
+    /// <summary>Left empty by the shapes whose body is plain enough.</summary>
+    private readonly Mason _distant = new();
+
     private readonly Rgba _wall = Rgba.Hex(part.Wall);
     private readonly Rgba _accent = Rgba.Hex(part.Accent);
 
@@ -62,7 +66,8 @@ internal sealed partial class PartModeller(KitPart part)
             _ => throw new InvalidOperationException($"The kit has no shape {part.Shape}."),
         };
         add();
-        return new PartMeshes(_body.ToMesh(), _trim.ToMesh());
+        var body = _body.ToMesh();
+        return new PartMeshes(body, _trim.ToMesh(), _distant.Mesh.IsEmpty && !part.IsSmall ? body : _distant.ToMesh());
     }
 
     private static Vector3 Up(float height) => new(0, height, 0);
