@@ -42,9 +42,10 @@ public static class Cameras
     public static SceneObject ShowOff()
     {
         var eye = new SceneObject("Show-off camera") { LocalRotation = Rotations.Euler(6, -15, 0) };
-        eye.Add(new Camera { FieldOfView = 40, Priority = 1 });
-        eye.Add(new CameraAutoRotateTowardsTarget { distance = 11, height = 0.9f, rotationSpeed = 9 });
-        eye.Add(new ShowOffFraming());
+        var camera = eye.Add(new Camera { FieldOfView = 40, Priority = 1 });
+        var orbit = eye.Add(new CameraAutoRotateTowardsTarget { distance = 11, height = 0.9f, rotationSpeed = 9 });
+        eye.Add(new ShowOffClearance(orbit));
+        eye.Add(new ShowOffFraming(camera, orbit));
         return eye;
     }
 

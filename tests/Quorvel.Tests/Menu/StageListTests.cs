@@ -152,6 +152,11 @@ public sealed class StageListTests
         game.Click("Stage list/Back");
         Assert.Equal(("2", "0/519", 0f), Panel());
 
+        game.ClickThrough("Home/Race");
+        game.SetBalance(CurrencyType.XP, 519 + 200);
+        game.Click("Stage list/Back");
+        Assert.Equal(("3", "200/800", 0.25f), Panel());
+
         (string, string, float) Panel() =>
             (game.TextOf("Level panel/Level"), game.TextOf("Level panel/XP"), game.Find<PlayerXPUI>().Slider_LevelUpProgress.Value);
     }
