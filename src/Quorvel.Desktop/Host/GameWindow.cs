@@ -44,13 +44,11 @@ internal sealed partial class GameWindow : IDisposable
 
         try
         {
-            var display = XOpenDisplay(0);
-            if (display == 0)
+            // The connection stays open: a bare X server resets when its last client leaves, and would refuse the window meanwhile.
+            if (XOpenDisplay(0) == 0)
             {
                 throw new LaunchException("There is no display to open a window on (check DISPLAY).");
             }
-
-            _ = XCloseDisplay(display);
         }
         catch (DllNotFoundException)
         {
@@ -85,7 +83,4 @@ internal sealed partial class GameWindow : IDisposable
 
     [LibraryImport("libX11.so.6")]
     private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(nint display);
 }
