@@ -21,7 +21,7 @@ internal sealed class HealthBar : Component
 
     private HealthBar()
     {
-        _tag = Ui.Box("Tag", Theme.Danger, 16).Size(144, 58).At(Anchor.TopRight, 20, 62).With(_damage);
+        _tag = Ui.Box("Tag", Theme.Danger, 16).Size(144, 58).At(Anchor.MiddleRight, 154).With(_damage);
         _bar = Ui.Box("Bar", Theme.Panel, 28).Size(320, 56).With(_trail, _health, _percent, _tag);
 
         // Clear until its first frame, which the vehicle in the menus never has.
