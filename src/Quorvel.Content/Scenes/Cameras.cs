@@ -13,12 +13,12 @@ public static class Cameras
         var rig = new SceneObject("Chase camera") { LocalPosition = new Vector3(0, 2, -9) };
         rig.Add(new CameraMover
         {
-            DistanceToTarget = 8.2f,
+            DistanceToTarget = 8.5f,
             FollowSpeed = 0.035f,
-            CurrentHeight = 1.6f,
+            CurrentHeight = 2,
             Height = 4.3f,
             CurrentLookUP = 1.2f,
-            LookUp = 2.7f,
+            LookUp = 2.3f,
             TurnMaxRotation = 3,
             RotateSpeed = 12,
         });
@@ -27,10 +27,10 @@ public static class Cameras
         eye.Add(new Camera());
         eye.Add(new CameraShaker());
         eye.Add(new CameraRenderLayers { LayersDistanace = { [Layers.Props] = PropsCullDistance } });
-        eye.Add(new QuorvelSpeedVisual { SpeedFVX = Wind(eye), MaxWindParticle = 1.1f, MinWindSpeed = 35, MaxWindSpeed = 65 });
+        eye.Add(new QuorvelSpeedVisual { SpeedFVX = Wind(eye), MaxWindParticle = 1.6f, MinWindSpeed = 35, MaxWindSpeed = 65 });
         eye.Add(new QuorvelCamera
         {
-            DefaultFOV = 50,
+            DefaultFOV = 54,
             SpeedyFOV = 62,
             MainMenuShakePreset = new(Sway: new(0.05f, 0.04f, 0), Wobble: new(0.2f, 0.2f, 0.1f), Roughness: 0.2f),
             CarMovementShakePreset = new(Sway: new(0.006f, 0.008f, 0), Wobble: new(0.02f, 0.015f, 0.04f), Roughness: 2.5f),
@@ -52,7 +52,7 @@ public static class Cameras
     private static ParticleEffect Wind(SceneObject eye) => eye.AddChild("Wind", new Vector3(0, 1, 16)).Add(new ParticleEffect
     {
         Picture = Streak,
-        StartColor = Rgba.White.WithAlpha(0.4f),
+        StartColor = Rgba.White.WithAlpha(0.55f),
         FollowsObject = true,
         Direction = -Vector3.UnitZ,
         Area = new(9, 4, 2),

@@ -9,8 +9,8 @@ public sealed class DrivingAssets
         DrivableSurface = LayerMask.Of(Layers.Road, Layers.Ground),
         GuardRailSurface = LayerMask.Of(Layers.GuardRail),
 
-        // A barrier does not turn the vehicle, so this is all that points it down the road again.
-        HitFixer_RotationFixSpeed = 200,
+        // A barrier hardly turns the vehicle, so this is what points it down the road again.
+        HitFixer_RotationFixSpeed = 260,
         HitFixer_MovementFixSpeed = 4,
         AngularDragOnCollide = 3,
 

@@ -22,6 +22,9 @@ public abstract class Collider : Component
         {
             _scenery = Runtime.Physics.World.CreateRigidBody();
             (_scenery.MotionType, _scenery.Friction, _scenery.Tag) = (MotionType.Static, 0, this);
+
+            // Awake, every one of its shapes would be measured anew in each step.
+            _scenery.World.ForceSleepIsland(_scenery.Island);
             _scenery.AddShapes(WorldShapes(), MassInertiaUpdateMode.Preserve);
         }
     }

@@ -15,6 +15,9 @@ public sealed partial class QuorvelCarArcade
     // The sine of the angle by which the nose is turned past the road's direction, away from the barrier.
     private const float TurnedPastMargin = 0.1f;
 
+    // Degrees; just beyond that margin.
+    private const float FurthestTurnPast = 6;
+
     /// <summary>A point on the road, a little ahead of the last hit.</summary>
     public Vector3 HitHelperPos { get; private set; }
 
@@ -53,7 +56,11 @@ public sealed partial class QuorvelCarArcade
             }
 
             var rate = GeneralSettings.HitFixer_RotationFixSpeed * Maths.Lerp(0.5f, 1, GetCurrentSpeedInKM() / FullTurnSpeed);
-            Turn((side >= 0 ? rate : -rate) * Time.Delta);
+            var way = side >= 0 ? 1 : -1;
+
+            // A long frame must not swing the nose on toward the other barrier.
+            var remaining = MathF.Abs(Rotations.YawBetween(Heading, HitHelperRot) + way * FurthestTurnPast);
+            Turn(way * MathF.Min(rate * Time.Delta, remaining));
             await Wait.EndOfFrame();
         }
     }

@@ -47,6 +47,12 @@ internal static class TestTrack
         car.ToggleSpeedLimitByGear(false, car.GetMaxGear());
     }
 
+    /// <summary>Degrees to the right of +Z.</summary>
+    public static float Yaw(this QuorvelCarArcade car) => Rotations.YawBetween(Vector3.UnitZ, car.Object.Forward);
+
+    /// <summary>Degrees from upright.</summary>
+    public static float Tilt(this QuorvelCarArcade car) => Rotations.AngleBetween(Vector3.UnitY, car.Object.Up);
+
     private static void Build(Scene scene, Road road)
     {
         var points = Array.ConvertAll(Road.Steps(0, road.Length, 4), road.At);

@@ -7,6 +7,25 @@ public sealed partial class TestGame
     // Nobody watches, so the drive takes few and long frames.
     private const float DrivingFramesPerSecond = 25;
 
+    /// <summary>Holds these keys and lets go of all others.</summary>
+    public void Hold(params Key[] keys)
+    {
+        foreach (var key in Enum.GetValues<Key>())
+        {
+            Runtime.Input.SetHeld(key, keys.Contains(key));
+        }
+    }
+
+    /// <summary>Steps for this long and looks after each frame.</summary>
+    public void During(float seconds, Action look)
+    {
+        for (var frame = 0; frame < seconds * FramesPerSecond; frame++)
+        {
+            Frames(1);
+            look();
+        }
+    }
+
     /// <summary>Loads a stage without paying for it and races it to the finish line.</summary>
     public void FinishStage(int index)
     {

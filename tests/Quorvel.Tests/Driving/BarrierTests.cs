@@ -1,0 +1,95 @@
+using static Quorvel.Tests.TestTrack;
+
+namespace Quorvel.Tests;
+
+public sealed class BarrierTests
+{
+    private const float HalfWidth = 8;
+
+    [Theory]
+    [InlineData(Patrol, 60)]
+    [InlineData(FireEngine, 15)]
+    public void No_hit_gets_past_a_rail_and_the_throttle_alone_drives_on(int vehicle, int framesPerSecond)
+    {
+        using var game = Race(Straight(), vehicle);
+        var car = game.Car;
+        game.FramesPerSecond = framesPerSecond;
+        game.Hold(Key.Up);
+
+        foreach (var (yaw, speed) in new[] { (10, 85), (-30, 85), (45, 40), (-60, 85), (75, 15), (90, 85), (-90, 30), (90, 5) })
+        {
+            (car.CarHealth, car.DamageCount, game.Race.RaceTimer) = (car.CarMaxHealth, 0, 0);
+            car.Throw(new(MathF.Sign(yaw) * 4, 0, 300), yaw, speed);
+
+            game.During(4, () =>
+            {
+                Assert.InRange(car.Object.Position.X, 0.9f - HalfWidth, HalfWidth - 0.9f);
+                Assert.InRange(car.Object.Position.Y, -0.1f, 0.1f);
+                Assert.InRange(car.Tilt(), 0, 3);
+                Assert.InRange(car.Yaw(), -91, 91);
+            });
+
+            Assert.True(car.DamageCount > 0 && car.BodyComponent.Velocity.Z > 10, $"Stuck after {yaw} degrees at {speed} m/s.");
+            car.Throw(new(0, 0, 300), 0, 0);
+            game.Seconds(1.1f);
+        }
+    }
+
+    [Fact]
+    public void The_corner_at_the_end_of_the_road_holds_a_flying_vehicle()
+    {
+        var road = Straight(length: 300);
+        using var game = Race(road);
+        game.Car.Throw(new(2, 4, road.Length - 12), yaw: 25, speed: 85);
+
+        game.During(1, () => Assert.True(game.Car.Object.Position is { X: < HalfWidth, Y: > -0.4f } at && at.Z < road.Length));
+    }
+
+    [Fact]
+    public void One_scrape_along_many_lengths_of_rail_is_one_hit()
+    {
+        using var game = Race(Straight());
+        game.Car.Throw(new(5, 0, 300), yaw: 0, speed: 41);
+        game.Hold(Key.Up, Key.Right);
+
+        game.Seconds(4);
+
+        Assert.True(game.Car.Object.Position is { X: > 6, Z: > 400 });
+        Assert.Equal((1, 1), (game.Car.DamageCount, game.Game.GetChallengeManager().CollideCount));
+    }
+
+    [Fact]
+    public void A_hit_in_the_countdown_is_only_logged()
+    {
+        using var game = Load(Straight());
+        game.Frames(2);
+        game.Car.Throw(new(6, 0, 60), yaw: 0, speed: 0);
+        (game.Car.CarLimitSpeed, game.Car.BodyComponent.Velocity) = (30, Vector3.UnitX * 30);
+
+        game.Seconds(0.5f);
+
+        Assert.Equal(1, game.Log.Count($"Collide with : Rails, layer is : {Layers.GuardRail}"));
+        Assert.Equal((100, 0), (game.Car.CarHealth, game.Game.GetChallengeManager().CollideCount));
+    }
+
+    [Theory]
+    [InlineData(45, 0, -1, 39.5f)]
+    [InlineData(150, -1, 0, 7.5f)]
+    public void Slow_and_square_hits_hurt_most_and_one_in_the_cooldown_only_flashes(float kmh, float normalX, float normalZ, float damage)
+    {
+        using var game = Race(Straight());
+        var (car, contact) = (game.Car, new ContactPoint(default, new(normalX, 0, normalZ)));
+        car.Throw(new(0, 0, 300), yaw: 0, kmh / 3.6f);
+
+        car.ApplyDamageOnImpactWall(contact);
+        game.Seconds(0.5f);
+        Assert.Equal(car.DefaultEmmisiveColor, car.QuorvelMesh.Material.EmissionColor);
+        car.ApplyDamageOnImpactWall(contact);
+
+        Assert.Equal(100 - damage, car.CarHealth, 0.01f);
+        Assert.Equal(car.GeneralSettings.QuorvelHitColor, car.QuorvelMesh.Material.EmissionColor);
+        game.Seconds(0.6f);
+        car.ApplyDamageOnImpactWall(contact);
+        Assert.Equal(2, car.DamageCount);
+    }
+}
