@@ -5,9 +5,12 @@ public static class EngineClips
 {
     private const float Seconds = 2;
 
+    // Samples by which the firings drift early and late. A perfectly steady engine would whine like a buzzer at top speed.
+    private const float Wander = 12;
+
     /// <summary>A lazy V8, whose uneven banks give it its burble.</summary>
     public static readonly SoundClip Patrol = Loop("Engine patrol", new Design(
-        Rpm: 1860, Cylinders: [1, 0.55f, 0.9f, 1, 0.5f, 0.85f, 0.45f, 0.6f], Exhaust: [95, 240, 560], Rasp: 0.2f, Brightness: 1900));
+        Rpm: 1440, Cylinders: [1, 0.4f, 0.9f, 1, 0.35f, 0.85f, 0.3f, 0.5f], Exhaust: [64, 150, 430], Rasp: 0.26f, Brightness: 1900));
 
     /// <summary>A van's four-cylinder turbo diesel.</summary>
     public static readonly SoundClip Ambulance = Loop("Engine ambulance", new Design(
@@ -19,7 +22,7 @@ public static class EngineClips
 
     /// <summary>A high-revving V10 that howls.</summary>
     public static readonly SoundClip Interceptor = Loop("Engine interceptor", new Design(
-        Rpm: 2400, Cylinders: [1, 0.6f, 0.95f, 0.66f, 1, 0.56f, 0.88f, 0.7f, 0.97f, 0.6f], Exhaust: [110, 400, 900], Rasp: 0.16f,
+        Rpm: 1920, Cylinders: [1, 0.6f, 0.95f, 0.66f, 1, 0.56f, 0.88f, 0.7f, 0.97f, 0.6f], Exhaust: [85, 250, 720], Rasp: 0.22f,
         Brightness: 2600));
 
     private static SoundClip Loop(string name, Design design) => new(name, Seconds, sound =>
@@ -50,7 +53,8 @@ public static class EngineClips
         for (var firing = 0; firing < count; firing++)
         {
             var strength = design.Cylinders[firing % design.Cylinders.Length] * random.Between(0.86f, 1.14f);
-            var start = (firing + random.Between(0, 0.04f)) * interval;
+            var turn = MathF.Tau * firing / count;
+            var start = (firing + random.Between(0, 0.06f)) * interval + Wander * (2 + MathF.Sin(3 * turn) + MathF.Sin(5 * turn));
             for (var i = (int)start + 1; i < start + 2 * interval; i++)
             {
                 pressure[i % pressure.Length] += strength * Signal.Envelope((i - start) / interval, attack: 0.05f, decay: 0.2f);

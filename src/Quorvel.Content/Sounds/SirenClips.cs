@@ -21,7 +21,8 @@ public static class SirenClips
             sound.Add(1, sound.Blank().Shape((_, _) => hertz).Tone(0.7f, 1, 0.8f, 0.6f, 0.4f, 0.3f, 0.18f, 0.1f));
         }
 
-        InStreet(sound.Saturate(1.5f).Shape((time, sample) => sample * Maths.Clamp01(time / 0.02f) * Maths.Clamp01((0.46f - time) / 0.04f)));
+        static float Blast(float time) => Maths.Clamp01(time / 0.02f) * Maths.Clamp01((0.46f - time) / 0.04f);
+        InStreet(sound.Saturate(4).Shape((time, sample) => sample * Blast(time)));
     });
 
     /// <param name="height">How far up the range the tone is, 0 to 1, at a point of one sweep.</param>
