@@ -9,7 +9,8 @@ public static class MenuScene
     {
         scene.Add(Sky.Build(Station.Mood));
         scene.Add(Station.Build());
-        scene.Add(new SceneObject("Forecourt") { Layer = Layers.Road }).Add(new BoxCollider { Center = new(0, -1, 0), Size = new(30, 2, 30) });
+        scene.Add(new SceneObject("Forecourt") { Layer = Layers.Road })
+            .Add(new BoxCollider { Center = new(0, -1, 0), Size = new(30, 2, 30) });
         yield break;
     }
 }

@@ -28,10 +28,12 @@ public static class ChassisClips
     ];
 
     /// <summary>A clunk and the short sigh of the throttle closing.</summary>
-    public static readonly SoundClip[] CarShifts = ByGear(step => Shift($"Shift car {step + 2}", 150 + 14 * step, 2400 + 250 * step, 0.05f));
+    public static readonly SoundClip[] CarShifts =
+        ByGear(step => Shift($"Shift car {step + 2}", 150 + 14 * step, 2400 + 250 * step, 0.05f));
 
     /// <summary>A heavier clunk and the long hiss of an air-worked gearbox.</summary>
-    public static readonly SoundClip[] TruckShifts = ByGear(step => Shift($"Shift truck {step + 2}", 95 + 8 * step, 3600 + 150 * step, 0.11f));
+    public static readonly SoundClip[] TruckShifts =
+        ByGear(step => Shift($"Shift truck {step + 2}", 95 + 8 * step, 3600 + 150 * step, 0.11f));
 
     /// <summary>The higher the gear, the longer the crackle.</summary>
     public static readonly SoundClip[] Pops = ByGear(step => Pop($"Exhaust pop {step + 2}", bangs: 1 + (step + 1) / 2, seed: step));

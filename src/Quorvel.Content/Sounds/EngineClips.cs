@@ -6,7 +6,7 @@ public static class EngineClips
     private const float Seconds = 2;
 
     // Samples by which the firings drift early and late. A perfectly steady engine would whine like a buzzer at top speed.
-    private const float Wander = 12;
+    private const float Wander = 6;
 
     /// <summary>A lazy V8, whose uneven banks give it its burble.</summary>
     public static readonly SoundClip Patrol = Loop("Engine patrol", new Design(

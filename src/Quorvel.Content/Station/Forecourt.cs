@@ -4,7 +4,7 @@ using static Quorvel.Content.StationShapes;
 
 namespace Quorvel.Content;
 
-/// <summary>The ground and its markings, laid from the top layer down so that no pixel is drawn twice.</summary>
+/// <summary>The ground and its markings, laid from the top layer down so that what is covered is never shaded.</summary>
 internal sealed class Forecourt
 {
     private const float Reach = 600;
@@ -31,8 +31,7 @@ internal sealed class Forecourt
     {
         Ring(default, 4.25f, 4.6f, 48, side => side % 2 == 0 ? Amber : Soot);
         Ring(default, 6.3f, 6.42f, 48, _ => Paint);
-        Ring(Helipad, 5.2f, 5.8f, 24, _ => Amber);
-        _mesh.At(Helipad.X, Helipad.Z, 90, pad => pad.Mirrored(_ => Patch(Paint, 1.5f, 0, 0.7f, 5)).Mirrored(_ => Patch(Paint, 0.6f, 0, 1.2f, 0.7f)));
+        _mesh.At(Helipad.X, Helipad.Z, 90, _ => LandingMark());
         BayLanes();
         foreach (var side in (float[])[-1, 1])
         {
@@ -46,6 +45,11 @@ internal sealed class Forecourt
 
         Patch(Paint, 0, FenceLine + 2.5f, GateWidth - 1, 0.6f);
         _mesh.At(0, -11.5f, 0, _ => Arrow());
+        StreetMarks();
+    }
+
+    private void StreetMarks()
+    {
         foreach (var x in Spaced(24, 7))
         {
             Patch(Paint, x, StreetMiddle, 3.2f, 0.3f);
@@ -55,6 +59,13 @@ internal sealed class Forecourt
         {
             Patch(Paint, 14, z, 3.4f, 0.8f);
         }
+    }
+
+    private void LandingMark()
+    {
+        Ring(default, 5.2f, 5.8f, 24, _ => Amber);
+        Patch(Paint, 0, 0, 2.4f, 0.7f);
+        _mesh.Mirrored(_ => Patch(Paint, 1.5f, 0, 0.7f, 5));
     }
 
     private void BayLanes()
@@ -130,7 +141,8 @@ internal sealed class Forecourt
         _mesh.Face(Paint, new(-0.7f, _level, -0.3f), new(0.7f, _level, -0.3f), new(0, _level, -1.8f));
     }
 
-    private void Patch(Rgba color, float x, float z, float width, float depth) => _mesh.Cap(color, Rectangle(new(x, _level, z), width, depth));
+    private void Patch(Rgba color, float x, float z, float width, float depth) =>
+        _mesh.Cap(color, Rectangle(new(x, _level, z), width, depth));
 
     private void Ring(Vector3 center, float from, float to, int sides, Func<int, Rgba> color)
     {

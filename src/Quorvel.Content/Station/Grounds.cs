@@ -9,6 +9,9 @@ internal sealed class Grounds(Site site)
 {
     private const float LampScale = 0.72f;
 
+    private static readonly (float X, float Z)[] LawnTrees =
+        [(30, -14), (37, -10), (29.5f, 24), (35, 29), (39, 20), (31, 36), (24, -37.5f)];
+
     private static readonly Mesh Lamp = StreetLamp.Build(isLit: true);
 
     private static readonly Mesh[] Trees =
@@ -85,7 +88,7 @@ internal sealed class Grounds(Site site)
 
     private void Planting()
     {
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(30, -14), (37, -10), (29.5f, 24), (35, 29), (39, 20), (31, 36), (24, -37.5f)])
+        foreach (var (x, z) in LawnTrees)
         {
             Plant(Trees, x, z, _dice.Real(0.7f, 0.9f));
             Plant(Shrubs, x - 2, z + 2, 0.8f);

@@ -8,8 +8,9 @@ internal static class Helicopter
     // Cuts through the fuselage from tail to nose: where each lies, half its width, and the heights of its belly and its back.
     private static readonly (float Z, float HalfWidth, float Belly, float Back)[] Cuts =
     [
-        (-6.4f, 0.1f, 2.15f, 2.45f), (-2.6f, 0.34f, 1.75f, 2.5f), (-1.3f, 1, 0.7f, 2.65f), (-0.7f, 1.05f, 0.62f, 2.68f),
-        (0.5f, 1.08f, 0.6f, 2.68f), (0.8f, 1.08f, 0.6f, 2.66f), (1.6f, 1, 0.62f, 2.5f), (2.7f, 0.62f, 0.8f, 1.7f), (3.15f, 0.2f, 1.05f, 1.3f),
+        (-6.4f, 0.1f, 2.15f, 2.45f), (-2.6f, 0.34f, 1.75f, 2.5f), (-1.3f, 1, 0.7f, 2.65f),
+        (-0.7f, 1.05f, 0.62f, 2.68f), (0.5f, 1.08f, 0.6f, 2.68f), (0.8f, 1.08f, 0.6f, 2.66f),
+        (1.6f, 1, 0.62f, 2.5f), (2.7f, 0.62f, 0.8f, 1.7f), (3.15f, 0.2f, 1.05f, 1.3f),
     ];
 
     public static void Build(MeshBuilder mesh)
@@ -33,7 +34,8 @@ internal static class Helicopter
         for (var cut = 1; cut < Cuts.Length; cut++)
         {
             var (rear, front) = (Outline(cut - 1), Outline(cut));
-            Rgba[] bands = [cut == 7 ? Glass : Red, cut is 4 or 6 or 7 ? Glass : Red, Chalk, Red, Red];
+            var (isWindscreen, hasSideWindow) = (cut == 7, cut is 4 or 6 or 7);
+            Rgba[] bands = [isWindscreen ? Glass : Red, hasSideWindow ? Glass : Red, Chalk, Red, Red];
             for (var band = 0; band < bands.Length; band++)
             {
                 mesh.Face(bands[band], rear[band], front[band], front[band + 1], rear[band + 1]);

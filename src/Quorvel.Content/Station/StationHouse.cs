@@ -100,7 +100,9 @@ internal sealed class StationHouse(Site site)
         }
 
         _mesh.Panel(Navy, new(0, 1.4f, -0.14f), 2.3f, 2.8f)
-            .Mirrored(door => door.Pane(isLit: true, new(0.52f, 1.35f, -0.18f), 0.88f, 2.3f).Stalk(Chalk, new(1.9f, 0, -2), new(1.9f, 3, -2), 0.11f))
+            .Mirrored(porch => porch
+                .Pane(isLit: true, new(0.52f, 1.35f, -0.18f), 0.88f, 2.3f)
+                .Stalk(Chalk, new(1.9f, 0, -2), new(1.9f, 3, -2), 0.11f))
             .Box(Navy, new(0, 3.15f, -1.1f), new(4.6f, 0.36f, 2.3f))
             .Block(Steel, new(-3, Height, 3), new(2.4f, 1.4f, 1.8f))
             .Stalk(Steel, new(3.5f, Height, 3), new(3.5f, Height + 4, 3), 0.09f)

@@ -8,6 +8,7 @@ namespace Quorvel.Content;
 internal sealed class Yard(Site site)
 {
     private static readonly Rgba Orange = Rgba.Hex(0xFF7426);
+    private static readonly Rgba[] Flags = [Red, Amber, Theme.Info];
 
     private static readonly Vector2[] Cones =
     [
@@ -32,9 +33,9 @@ internal sealed class Yard(Site site)
             .At(HalfWidth + 0.2f, -11, 90, _ => ParkingSign())
             .At(-15.5f, -11.5f, -125, Barrier).At(-18, -8.6f, -110, Barrier).At(15, 14, 40, Barrier)
             .At(20, 21, 30, Stores).At(-20.5f, -15.5f, -120, Stores);
-        foreach (var (index, x) in Spaced(3, 2.2f, middle: -22).Index())
+        foreach (var (index, x) in Spaced(Flags.Length, 2.2f, middle: -22).Index())
         {
-            _mesh.At(x, 19 + index, -20, pole => Flag(pole, ((Rgba[])[Red, Amber, Theme.Info])[index]));
+            _mesh.At(x, 19 + index, -20, pole => Flag(pole, Flags[index]));
         }
     }
 
@@ -42,12 +43,17 @@ internal sealed class Yard(Site site)
     {
         Vector3[] Ring(float height) => Shapes.Ring(new(0, height, 0), 0.2f - height * 0.23f, 7);
         mesh.Block(Soot, default, new(0.48f, 0.05f, 0.48f))
-            .Loft(Orange, Ring(0), Ring(0.3f)).Loft(Chalk, Ring(0.3f), Ring(0.48f)).Loft(Orange, Ring(0.48f), Ring(0.72f)).Cap(Soot, Ring(0.72f));
+            .Loft(Orange, Ring(0), Ring(0.3f))
+            .Loft(Chalk, Ring(0.3f), Ring(0.48f))
+            .Loft(Orange, Ring(0.48f), Ring(0.72f))
+            .Cap(Soot, Ring(0.72f));
     }
 
     private static void Barrier(MeshBuilder mesh)
     {
-        mesh.Mirrored(leg => leg.Stalk(Steel, new(1, 0, -0.4f), new(1, 1.1f, 0), 0.06f).Stalk(Steel, new(1, 0, 0.4f), new(1, 1.1f, 0), 0.06f));
+        mesh.Mirrored(legs => legs
+            .Stalk(Steel, new(1, 0, -0.4f), new(1, 1.1f, 0), 0.06f)
+            .Stalk(Steel, new(1, 0, 0.4f), new(1, 1.1f, 0), 0.06f));
         Striped(mesh, new(-1.3f, 0.95f, -0.1f), stripes: 5, new(0.52f, 0.32f, 0.06f));
     }
 
@@ -75,8 +81,11 @@ internal sealed class Yard(Site site)
     private static void Stores(MeshBuilder mesh)
     {
         var crate = Rgba.Hex(0xC08F55);
-        mesh.Block(crate, default, new(1.3f)).Block(crate.Shade(0.85f), new(1.4f, 0, 0.2f), new(1.1f)).Block(crate, new(0.5f, 1.3f, 0.1f), new(0.9f));
-        foreach (var (x, z, color) in (ReadOnlySpan<(float, float, Rgba)>)[(-1.4f, 0, Theme.Info), (-2.2f, 0.4f, Red), (-1.9f, -0.7f, Theme.Info)])
+        mesh.Block(crate, default, new(1.3f))
+            .Block(crate.Shade(0.85f), new(1.4f, 0, 0.2f), new(1.1f))
+            .Block(crate, new(0.5f, 1.3f, 0.1f), new(0.9f));
+        (float X, float Z, Rgba Color)[] drums = [(-1.4f, 0, Theme.Info), (-2.2f, 0.4f, Red), (-1.9f, -0.7f, Theme.Info)];
+        foreach (var (x, z, color) in drums)
         {
             mesh.Tube(color.Shade(0.85f), new(x, 0, z), new(x, 1.05f, z), 0.38f, 0.38f);
         }
