@@ -26,7 +26,7 @@ internal sealed class Neighbourhood
             var width = family.Sample(design).First().Width;
             foreach (var placed in _kit.Stack(family.Sample(design), new(x + width / 2f, 0, ShopFronts - KitPart.Depth / 2), yaw: 0))
             {
-                var (body, trim) = _kit[placed.Part];
+                var (body, trim, _) = _kit[placed.Part];
                 mesh.Placed(placed.Position, Quaternion.Identity, part => part.Append(body).Append(trim));
             }
 
