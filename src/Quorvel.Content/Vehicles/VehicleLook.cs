@@ -5,14 +5,13 @@ public static class VehicleLook
 {
     private const float AntennaLength = 0.7f;
 
-    private const float ShadowDepth = 0.6f;
+    private const float ShadowDepth = 0.68f;
 
     /// <summary>Metres over which the shadow's edge fades.</summary>
     private const float Penumbra = 0.55f;
 
-    internal static readonly Material Trim = new() { Gloss = 0.3f };
-    internal static readonly Material Glass = new() { Gloss = 0.9f };
-
+    private static readonly Material Trim = new() { Gloss = 0.3f };
+    private static readonly Material Glass = new() { Gloss = 0.55f };
     private static readonly Material Shadow = new() { Blend = Blend.Alpha, IsUnlit = true };
 
     private static readonly Mesh Antenna = new MeshBuilder()

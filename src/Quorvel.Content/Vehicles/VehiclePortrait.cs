@@ -3,8 +3,8 @@ namespace Quorvel.Content;
 /// <summary>A studio picture of a vehicle from the front quarter, drawn from its own meshes on a clear ground.</summary>
 internal sealed class VehiclePortrait
 {
-    private const int Width = 448;
-    private const int Height = 224;
+    private const int Width = 320;
+    private const int Height = 160;
 
     /// <summary>Samples along each side of a pixel.</summary>
     private const int Fineness = 2;

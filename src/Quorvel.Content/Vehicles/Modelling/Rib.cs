@@ -1,6 +1,6 @@
 namespace Quorvel.Content;
 
-/// <summary>A cut across a shell at one place along the vehicle.</summary>
+/// <summary>A cross-section of a shell at one place along the vehicle.</summary>
 internal readonly record struct Rib(float Z, float HalfWidth, float Bottom, float Top)
 {
     public float Height => Top - Bottom;
