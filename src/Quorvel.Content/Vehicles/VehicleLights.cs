@@ -11,6 +11,10 @@ public static class VehicleLights
     private const float PoolNearHalfWidth = 1.8f;
     private const float PoolFarHalfWidth = 10;
 
+    // It floats, higher at its far end, or a crest or a dip would cut a hard edge into it. From behind that does not show.
+    private const float PoolLift = 0.25f;
+    private const float PoolFarRise = 1;
+
     internal static readonly Rgba LeftBeacon = new(1, 0.06f, 0.05f);
     internal static readonly Rgba RightBeacon = new(0.06f, 0.19f, 1);
     internal static readonly Rgba TailLamp = new(0.66f, 0.05f, 0.06f);
@@ -64,7 +68,7 @@ public static class VehicleLights
 
         var material = new Material { BaseColor = Beam, Blend = Blend.Additive, IsUnlit = true };
         var pool = vehicle.AddChild("Light on the road").Add(new MeshView(Pool(model.Hull.Max.Z), material));
-        pool.Object.Add(new GroundMark { Reach = PoolLength * 0.8f, Lift = 0.12f });
+        pool.Object.Add(new GroundMark { Reach = PoolLength / 2, Lift = PoolLift });
         vehicle.Add(new HeadLamps { Glare = glare, Pool = pool });
     }
 
@@ -73,9 +77,13 @@ public static class VehicleLights
     {
         (float At, float Light)[] rows = [(0, 0), (0.07f, 0.42f), (0.25f, 0.46f), (0.5f, 0.26f), (0.75f, 0.09f), (1, 0)];
         (float At, float Light)[] columns = [(-1, 0), (-0.72f, 0.3f), (-0.38f, 1), (0.38f, 1), (0.72f, 0.3f), (1, 0)];
-        MeshBuilder.Corner Corner(int row, int column) => new(
-            new(columns[column].At * Maths.Lerp(PoolNearHalfWidth, PoolFarHalfWidth, rows[row].At), 0, bumper + rows[row].At * PoolLength),
-            Rgba.White.WithAlpha(rows[row].Light * columns[column].Light));
+        MeshBuilder.Corner Corner(int row, int column)
+        {
+            var (along, across) = (rows[row], columns[column]);
+            var halfWidth = Maths.Lerp(PoolNearHalfWidth, PoolFarHalfWidth, along.At);
+            var position = new Vector3(across.At * halfWidth, along.At * along.At * PoolFarRise, bumper + along.At * PoolLength);
+            return new(position, Rgba.White.WithAlpha(along.Light * across.Light));
+        }
 
         var mesh = new MeshBuilder();
         for (var row = 1; row < rows.Length; row++)
