@@ -32,16 +32,17 @@ public static class VehicleLights
     }
 
     private static void AddBeacon(SceneObject body, Mesh lenses, Halo[] halos, Rgba color, float delay) =>
-        AddLamp(body.AddChild("Beacon"), new MeshView(lenses, new Material()), halos, glare: 0.6f).Add(new QuorvelLightAnimation
-        {
-            StartDelay = delay,
-            LightingTime = Flash,
-            RestartLightingTime = Flash,
-            IsLoop = true,
-            EmmisionLightColor = color,
-            EmmisionLightIntensityRange = new(1.2f, 3.2f),
-            EmmisionLightChangeTimeRange = new(0.03f, 0.073f),
-        });
+        AddLamp(body.AddChild("Beacon"), new MeshView(lenses, new Material { BaseColor = color }), halos, glare: 0.6f).Add(
+            new QuorvelLightAnimation
+            {
+                StartDelay = delay,
+                LightingTime = Flash,
+                RestartLightingTime = Flash,
+                IsLoop = true,
+                EmmisionLightColor = color,
+                EmmisionLightIntensityRange = new(1.2f, 3.2f),
+                EmmisionLightChangeTimeRange = new(0.03f, 0.073f),
+            });
 
     private static void AddBrakeLamps(SceneObject body, VehicleModel model)
     {
@@ -57,19 +58,26 @@ public static class VehicleLights
 
     private static SceneObject AddLamp(SceneObject lamp, MeshView lenses, Halo[] halos, float glare)
     {
-        lamp.Add(new LampGlare { Lamp = lamp.Add(lenses), Halo = lamp.AddChild("Halo").Add(Halo.View(halos)), Strength = glare });
+        lamp.Add(new LampGlare { Lamp = lamp.Add(lenses), Halo = AddGlow(lamp, "Halo", Halo.View(halos)), Strength = glare });
         return lamp;
     }
 
     private static void AddHeadLamps(SceneObject vehicle, SceneObject body, VehicleModel model)
     {
-        var glare = body.AddChild("Head lamps").Add(Halo.View(model.HeadLampHalo, model.HeadLampHalo.Mirrored));
+        var glare = AddGlow(body, "Head lamps", Halo.View(model.HeadLampHalo, model.HeadLampHalo.Mirrored));
         glare.Material.BaseColor = Beam;
 
         var material = new Material { BaseColor = Beam, Blend = Blend.Additive, IsUnlit = true };
-        var pool = vehicle.AddChild("Light on the road").Add(new MeshView(Pool(model.Hull.Max.Z), material));
+        var pool = AddGlow(vehicle, "Light on the road", new MeshView(Pool(model.Hull.Max.Z), material));
         pool.Object.Add(new GroundMark { Reach = PoolLength / 2, Lift = PoolLift });
         vehicle.Add(new HeadLamps { Glare = glare, Pool = pool });
+    }
+
+    // Switched off until its lamp asks for it: a new vehicle may be drawn once before its first frame step.
+    private static MeshView AddGlow(SceneObject parent, string name, MeshView glow)
+    {
+        glow.IsEnabled = false;
+        return parent.AddChild(name).Add(glow);
     }
 
     /// <summary>A fan that widens from the bumper, brightest a few metres ahead and fading to its edges.</summary>
