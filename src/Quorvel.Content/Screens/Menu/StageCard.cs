@@ -50,7 +50,7 @@ internal static class StageCard
             .With(Ui.Row("Caption").Fill().With(Ui.Icon("Icon", icon, 36, ink), Ui.Label(textKey, 30, ink)));
 
     private static ScreenRect Locked(TextWidget requirement) => Ui.Group("Locked").Fill().With(
-        OverPicture(Ui.Box("Dim", Theme.Night.WithAlpha(0.5f), Theme.SmallRadius)).With(Ui.Icon("Lock", Icons.Lock, 96)),
+        OverPicture(Ui.Box("Dim", Theme.Night.WithAlpha(0.38f), Theme.SmallRadius)).With(Ui.Icon("Lock", Icons.Lock, 96)),
         Status(Ui.Box("Status", Theme.Well, Theme.SmallRadius)).With(Ui.Row("Caption").Fill().With(
             Ui.Label("stages.locked", Theme.CaptionSize, Theme.MutedText), requirement, Ui.Icon("Star", Icons.Star, 46))));
 
