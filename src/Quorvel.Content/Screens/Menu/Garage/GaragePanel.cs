@@ -13,7 +13,7 @@ internal sealed class GaragePanel
     private readonly Button _back = MenuParts.BackButton();
     private readonly RowLayout _vehicles = Ui.Row("Vehicles", 20);
     private readonly TextWidget _name = Ui.Text("Name", Theme.HeadingSize);
-    private readonly TextWidget _description = Ui.Text("Description", 30, Theme.MutedText, bold: false);
+    private readonly TextWidget _description = Ui.Text("Description", 30, bold: false);
     private readonly Button _paint = Ui.Button("Paint", "garage.paint", ButtonStyle.Secondary, MenuIcons.PaintRoller);
     private readonly Button _choose = Ui.Button("Choose", "garage.choose", ButtonStyle.Primary, Icons.Check);
     private readonly TextWidget _buyLabel = Ui.Text("Label", Theme.ButtonTextSize, Theme.OnAccent);
