@@ -100,7 +100,8 @@ public sealed class ChallengeRowTests : IDisposable
     }
 
     private static string State(ChallengeInGameUI row) =>
-        (row.Image_CheckBox.IsActive, row.Image_FailedLine.IsActive, row.Text_ChallengePercent.Text, row.Text_ChallengeDescription.Color) switch
+        (row.Image_CheckBox.IsActive, row.Image_FailedLine.IsActive, row.Text_ChallengePercent.Text, row.Text_ChallengeDescription.Color)
+        switch
         {
             (false, false, not "", _) => "open",
             (true, false, not "", _) => "met",

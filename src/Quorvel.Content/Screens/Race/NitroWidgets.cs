@@ -18,14 +18,14 @@ internal static class NitroWidgets
     public static PowerUpUIButton Button()
     {
         var count = Ui.Text("NitroCount", Theme.NumeralSize, Theme.OnAccent).Fill(8);
-        var button = Ui.Icon("Nitro", Face, ButtonSize).With(
-            Ui.Group("Emblem").Size(112, 112).At(Anchor.Center, 0, 22).With(
-                Ui.Icon("Bolt", Icons.Bolt, 112).Loops(1.2f, (bolt, t) => bolt.Object.LocalScale = new Vector3(1 + 0.1f * Ease.Pulse(t)))),
+        var face = Ui.Icon("Nitro", Face, ButtonSize).With(
+            Ui.Icon("Bolt", Icons.Bolt, 112).At(Anchor.Center, 0, 22)
+                .Loops(1.2f, (bolt, t) => bolt.Object.LocalScale = new Vector3(1 + 0.1f * Ease.Pulse(t))),
             Ui.Label("nitro.name", Theme.BodySize).Size(124, 48).At(Anchor.Center, 0, -56).Set(text => text.HasShadow = true),
-            Ui.Box("Badge", Theme.Accent, 38).Size(76, 76).At(Anchor.TopRight, 4, 4)
-                .Set(badge => (badge.BorderWidth, badge.BorderColor, badge.BottomTint) = (5, Theme.Night, Theme.Shading))
-                .With(count)).Object.Add(new Button { HoverScale = 1.05f, DisabledTint = Rgba.Hex(0x77736E) });
+            Ui.Box("Badge", Theme.Accent, 38).Size(76, 76).At(Anchor.TopRight, 4, 4).With(count)
+                .Set(badge => (badge.BorderWidth, badge.BorderColor, badge.BottomTint) = (5, Theme.Night, Theme.Shading)));
 
+        var button = face.Object.Add(new Button { HoverScale = 1.05f, DisabledTint = Rgba.Hex(0x77736E) });
         var powerUp = button.Object.Add(new PowerUpUIButton { PowerupCountText = count });
         button.Clicked += powerUp.OnActivePowerup;
         return powerUp;

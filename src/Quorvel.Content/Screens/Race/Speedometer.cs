@@ -58,7 +58,11 @@ internal sealed class Speedometer
         return new Vector2(-sin, cos) * radius;
     }
 
-    private static string Point(float speed, float radius) => Invariant($"{50 + Toward(speed, radius).X:F2} {50 - Toward(speed, radius).Y:F2}");
+    private static string Point(float speed, float radius)
+    {
+        var offset = Toward(speed, radius);
+        return Invariant($"{50 + offset.X:F2} {50 - offset.Y:F2}");
+    }
 
     private static string Ticks(int step, float innerRadius) =>
         string.Concat(Speeds(step).Select(speed => $"M{Point(speed, innerRadius)}L{Point(speed, 43)}"));
