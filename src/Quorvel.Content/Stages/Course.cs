@@ -1,7 +1,7 @@
 namespace Quorvel.Content;
 
 /// <summary>The part of a stage that the race touches: the spline, the ground, the barriers and the triggers.</summary>
-internal static class Course
+public static class Course
 {
     // Metres. Short enough that a wheel feels no step from one triangle to the next.
     private const float GroundStep = 3;

@@ -32,14 +32,14 @@ public sealed class ChallengeTests
     public void A_top_speed_reached_before_a_kill_is_paid_by_the_next_finish()
     {
         using var game = TestGame.Start();
-        game.StartRace(0);
+        game.StartBareRace();
         var challenge = game.Race.CurrentMapRuleData.ChallengeList[0];
         game.Game.GetChallengeManager().TopSpeedPeak(challenge.NeededPoint - 0.1f);
         Assert.False(challenge.ChallengeIsCompleted);
         game.Game.GetChallengeManager().TopSpeedPeak(challenge.NeededPoint);
 
         game.KillAndRelaunch();
-        game.StartRace(0);
+        game.StartBareRace();
         game.EndRace();
         game.Click("Claim");
 
@@ -78,7 +78,7 @@ public sealed class ChallengeTests
     {
         var game = TestGame.Start();
         game.Maps.MapData[0].RuleData.ChallengeList = challenges;
-        game.StartRace(0);
+        game.StartBareRace();
         return game;
     }
 }

@@ -120,7 +120,7 @@ public sealed class CurrencyTests
         }
 
         game.KillAndRelaunch();
-        game.StartRace(0);
+        game.StartBareRace();
         game.EndRace();
         game.ClaimRewards();
 

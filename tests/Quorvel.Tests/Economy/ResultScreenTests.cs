@@ -127,7 +127,7 @@ public sealed class ResultScreenTests
     public void The_rows_follow_a_change_of_language()
     {
         using var game = TestGame.Start();
-        game.StartRace(0);
+        game.StartBareRace();
         game.EndRace();
         bool ReadsLeftToRight() => game.Result.Text_RaceTime.Rect.CenterOnCanvas.X < game.Result.Image_TimeQuality.Rect.CenterOnCanvas.X;
         Assert.False(ReadsLeftToRight());
@@ -158,7 +158,7 @@ public sealed class ResultScreenTests
     private static TestGame StartRace()
     {
         var game = TestGame.Start(new LaunchOptions(Language: "en"));
-        game.StartRace(0);
+        game.StartBareRace();
         return game;
     }
 

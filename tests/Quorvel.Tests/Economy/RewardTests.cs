@@ -116,7 +116,7 @@ public sealed class RewardTests
     {
         var game = TestGame.Start();
         game.Maps.MapData[0].RuleData.RewardList = [.. Rewards.ForStage((100, 300), firstXP: 500, replayXP: 100), .. extras];
-        game.StartRace(0);
+        game.StartBareRace();
         return game;
     }
 

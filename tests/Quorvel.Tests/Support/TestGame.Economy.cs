@@ -18,6 +18,18 @@ public sealed partial class TestGame
         Currency(type).Save();
     }
 
+    /// <summary>Starts the first stage on its course alone, which loads far faster than its scenery. Retries stay bare.</summary>
+    public void StartBareRace()
+    {
+        Runtime.Scenes.Register(Maps.MapData[0].SceneName, scene =>
+        {
+            scene.Add(Course.Build(Stages.All[0].Road));
+            scene.Add(StartMarker.Build(Stages.All[0]));
+            return [];
+        });
+        StartRace(0);
+    }
+
     /// <summary>Ends the running race with just the time and health for these stars, and lets the result screen settle.</summary>
     public void EndRace(int timeStars = 3, int healthStars = 2, EndRaceReason reason = EndRaceReason.PassFinishLine)
     {
