@@ -36,6 +36,11 @@ public static class Icons
         new("M50 4L90 17V52C90 73 72 89 50 97C28 89 10 73 10 52V17Z", Rgba.Hex(0x7DD3FC), BottomColor: Rgba.Hex(0x1D6FE0)),
         new("M25 35L44 63M44 35L25 63M57 63V35H67A9 9 0 0 1 67 53H58", Rgba.White, Stroke: 8));
 
+    public static readonly Picture LevelBadge = Painted(
+        new("M50 5L89 18V52C89 72 72 87 50 95C28 87 11 72 11 52V18Z", Rgba.Hex(0xD6F1FF), Stroke: 8),
+        new("M50 7L87 19V52C87 71 71 85 50 93C29 85 13 71 13 52V19Z", Rgba.Hex(0x4FB8FA), BottomColor: Rgba.Hex(0x1550B8)),
+        new("M50 7L13 19V52C13 71 29 85 50 93Z", Rgba.Hex(0xFFFFFF, 0.1f)));
+
     public static readonly Picture PlainStar = Solid(StarPath);
     public static readonly Picture Bolt = Solid(BoltPath);
     public static readonly Picture Play = Solid("M30 18L82 50L30 82Z");

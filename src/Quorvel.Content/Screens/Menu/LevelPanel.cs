@@ -6,17 +6,13 @@ internal static class LevelPanel
     private const float BadgeSize = 112;
     private const float BarWidth = 340;
 
-    private static readonly Picture Shield = Icons.Painted(
-        new("M50 6L87 18V52C87 72 70 87 50 94C30 87 13 72 13 52V18Z", Rgba.Hex(0xBFE6FF), Stroke: 9),
-        new("M50 6L87 18V52C87 72 70 87 50 94C30 87 13 72 13 52V18Z", Theme.Info, BottomColor: Rgba.Hex(0x1D55C4)));
-
     public static PlayerXPUI Build(PlayerXPManager xpManager)
     {
         var level = Ui.Text("Level", Theme.NumeralSize).Size(68, 72).At(Anchor.Center, 0, 3).Set(text => text.HasShadow = true);
         var xp = Ui.Text("XP", Theme.CaptionSize, Theme.MutedText).Fill().Set(text => text.Alignment = TextAlignment.End);
         var bar = Ui.Bar("Progress", Theme.Info).Size(BarWidth, 26).At(Anchor.BottomRight, -Theme.Gap, 14).Mirrored();
         return Ui.Panel("Level panel").Size(BarWidth + BadgeSize + Theme.Gap, Theme.ButtonHeight).With(
-            Ui.Icon("Badge", Shield, BadgeSize).At(Anchor.MiddleLeft, -Theme.SmallGap).Mirrored().With(level),
+            Ui.Icon("Badge", Icons.LevelBadge, BadgeSize).At(Anchor.MiddleLeft, -Theme.SmallGap).Mirrored().With(level),
             Ui.Group("Captions").Size(BarWidth, 48).At(Anchor.TopRight, -Theme.Gap, -6).Mirrored().With(
                 Ui.Label("menu.level", Theme.CaptionSize).Fill().FromStart(), xp),
             bar.PointsWithLanguage()).Object.Add(new PlayerXPUI

@@ -6,11 +6,6 @@ internal sealed class LevelUpWindow
     private const float ClipSeconds = 2.2f;
     private const float BadgeSize = 260;
 
-    private static readonly Picture Shield = Icons.Painted(
-        new("M50 5L89 18V52C89 72 72 87 50 95C28 87 11 72 11 52V18Z", Rgba.Hex(0xD6F1FF), Stroke: 8),
-        new("M50 7L87 19V52C87 71 71 85 50 93C29 85 13 71 13 52V19Z", Rgba.Hex(0x4FB8FA), BottomColor: Rgba.Hex(0x1550B8)),
-        new("M50 7L13 19V52C13 71 29 85 50 93Z", Rgba.Hex(0xFFFFFF, 0.1f)));
-
     public readonly TextWidget Level = Ui.Text("Level", Theme.TitleSize).Size(160, 170).Set(text => text.HasShadow = true);
     public readonly TextWidget Points = Ui.Text("Points", Theme.ButtonTextSize).Size(600, 60).At(Anchor.Bottom, 0, 164);
     public readonly Slider Bar = Ui.Bar("Bar", Theme.Info).Size(620, 44);
@@ -20,7 +15,7 @@ internal sealed class LevelUpWindow
 
     private readonly ImageWidget _rays = ResultArt.Rays(620, Theme.Info);
     private readonly ImageWidget _flash = Ui.Icon("Flash", Icons.Glow, 900, ResultArt.Gold);
-    private readonly ImageWidget _badge = Ui.Icon("Badge", Shield, BadgeSize);
+    private readonly ImageWidget _badge = Ui.Icon("Badge", Icons.LevelBadge, BadgeSize);
     private readonly ParticleEffect _burst = ResultArt.Burst(56, 400);
 
     public LevelUpWindow()
