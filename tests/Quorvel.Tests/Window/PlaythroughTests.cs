@@ -1,0 +1,136 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Quorvel.Tests;
+
+/// <summary>Plays the real executable with real mouse and key events.</summary>
+[Collection(nameof(WindowTests))]
+public sealed class PlaythroughTests(VirtualScreen screen) : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly Dictionary<string, Target> _buttons = LearnButtons();
+    private GameProcess _game = null!;
+
+    private int RailHits => Regex.Count(_game.Log, $"Collide with : .*, layer is : {Layers.GuardRail}");
+
+    [Fact]
+    public void From_the_menu_through_a_race_and_a_pause_to_the_result()
+    {
+        _game = new GameProcess(screen.Name, _folder.Location);
+        var menu = Await("Race");
+        Click("Race");
+        Await("Back");
+        Click("Card");
+        Click("Play");
+
+        _game.Until(() => _game.Log.Contains("FPS at current"));
+        screen.Do("keydown Up keydown Left");
+        _game.Until(() => RailHits > 0);
+        var race = screen.Look();
+        Click("Pause");
+        Await("Continue");
+        _game.Until(() => PictureStandsStill());
+        Click("Continue");
+        CrashUntilTheRaceEnds();
+        var result = Await("Retry");
+        _game.Signal("TERM");
+
+        Assert.Equal((0, ""), _game.Outcome());
+        Assert.DoesNotContain("[Error]", _game.Log);
+        Assert.All([menu, race, result], picture => Assert.True(picture.ColorCount > 300));
+        Assert.True(race.ChangeFrom(menu) > 0.9 && result.ChangeFrom(race) > 0.9);
+        AssertTheRaceWasRecorded();
+    }
+
+    public void Dispose()
+    {
+        screen.Do("keyup Up keyup Left keyup Right mouseup 1 mousemove 0 0");
+        _game.Dispose();
+        _folder.Dispose();
+    }
+
+    // The game without a window lays its screens out alike, so it can say where to click.
+    private static Dictionary<string, Target> LearnButtons()
+    {
+        using var game = TestGame.Start();
+        var buttons = new Dictionary<string, Target>();
+        void Learn(string name, string path) => buttons[name] = Target.Of(Assert.Single(game.Shown<Button>(path)));
+
+        Learn("Race", "Home/Race");
+        game.ClickThrough("Home/Race");
+        Learn("Back", "Stage list/Back");
+        buttons["Card"] = Target.Of(game.Cards[0].SelectButton);
+        game.PickStage(0);
+        Learn("Play", "Play");
+        game.StartRace(0);
+        Learn("Pause", "Pause");
+        game.ClickThrough("Pause");
+        Learn("Continue", "Continue");
+        game.Click("Continue");
+        game.Race.OnRaceEnd(EndRaceReason.DeadHealth);
+        game.Seconds(2);
+        Learn("Retry", "Retry");
+        return buttons;
+    }
+
+    private VirtualScreen.Screenshot Await(string button)
+    {
+        var picture = screen.Look();
+        _game.Until(() => _buttons[button].IsShownIn(picture = screen.Look()), what: $"the button {button}");
+        return picture;
+    }
+
+    // The game looks at the mouse once a frame, so the button is held until it is seen to be pressed: darker than at rest.
+    private void Click(string button)
+    {
+        var point = _buttons[button].Point;
+        Await(button);
+        _game.Until(() => IsSteady(point));
+        var atRest = screen.Look().At(point).Rgb.Length();
+        screen.Do($"mousemove {(int)point.X} {(int)point.Y} mousedown 1");
+        _game.Until(() => screen.Look().At(point).Rgb.Length() < atRest * 0.93f, what: $"{button} to be pressed");
+        screen.Do("mouseup 1");
+    }
+
+    private bool IsSteady(Vector2 point)
+    {
+        var before = screen.Look().At(point);
+        Thread.Sleep(100);
+        return screen.Look().At(point) == before;
+    }
+
+    private bool PictureStandsStill()
+    {
+        var before = screen.Look();
+        Thread.Sleep(200);
+        return screen.Look().ChangeFrom(before) < 0.01;
+    }
+
+    // A vehicle that scrapes along one rail takes one hit, so it is sent across to the other each time.
+    private void CrashUntilTheRaceEnds()
+    {
+        for (var (steering, other) = ("Right", "Left"); !RaceHasEnded(); (steering, other) = (other, steering))
+        {
+            var hits = RailHits;
+            screen.Do($"keyup {other} keydown {steering}");
+            _game.Until(() => RailHits > hits || RaceHasEnded(), TimeSpan.FromMinutes(4));
+        }
+
+        bool RaceHasEnded() => _game.Read(AnalyticsService.FileName).Contains("level_completed");
+    }
+
+    private void AssertTheRaceWasRecorded()
+    {
+        var events = File.ReadAllLines(_folder[AnalyticsService.FileName]).Select(line => JsonElement.Parse(line)).ToList();
+        Assert.Equal("login app_open start_time fps level_completed", string.Join(' ', events.Select(line => line.GetProperty("name"))));
+        Assert.True(events[^1].GetProperty("params").GetProperty("car_hit_count").GetInt32() > 0);
+
+        var savePath = _folder[QuorvelSaveManager.PlayerAssetsCacheSaveFileName];
+        var save = new SaveStore(new Disk(), TimeProvider.System, savePath, new GameSettings().SavePassword);
+        save.ReadFromDisk();
+        Assert.Equal(1, save.Load("LevelPlayCount_Map_Stage_01", SaveType.Int, 0));
+
+        // On a slow machine one unit may have come back meanwhile.
+        Assert.InRange(save.Load("Currency_Oil", SaveType.Int, 0), 25, 26);
+    }
+}
