@@ -65,8 +65,14 @@ public sealed class DesktopHost : IDisposable
         var now = Stopwatch.GetTimestamp();
         Runtime.Tick(Stopwatch.GetElapsedTime(_lastFrame, now).TotalSeconds, _draw);
         _lastFrame = now;
+        Present(Runtime.Display.TargetFrameRate);
+    }
+
+    /// <summary>Shows what was drawn and plays what sounds. A frame rate of 0 does not wait for the next frame.</summary>
+    public void Present(int frameRate)
+    {
         _audio.Follow(Runtime);
-        _window.Present(Runtime.Display.TargetFrameRate);
+        _window.Present(frameRate);
     }
 
     public void Dispose()

@@ -59,7 +59,7 @@ public sealed class Renderer : IDisposable
         _meshPass.Dispose();
     }
 
-    internal void Draw()
+    public void Draw()
     {
         var size = _runtime.Display.Size;
         if (Camera.Main is { } camera)

@@ -60,9 +60,10 @@ public sealed class ScreenRect : Component
 
     internal (Rgba Tint, float Scale) Feedback { get; set; } = (Rgba.White, 1);
 
+    /// <summary>Leaves out a button's feedback, or a press near its edge would shrink it from under the pointer.</summary>
     public bool Contains(Vector2 canvasPoint) =>
         Matrix3x2.Invert(ToCanvas, out var toLocal)
-        && Vector2.Transform(canvasPoint, toLocal) is var point
+        && Vector2.Transform(canvasPoint, toLocal * Matrix3x2.CreateScale(Feedback.Scale, Size / 2)) is var point
         && Vector2.Clamp(point, Vector2.Zero, Size) == point;
 
     internal Vector2 SizeWithin(Vector2 parentSize)
