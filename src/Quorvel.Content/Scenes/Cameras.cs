@@ -27,7 +27,7 @@ public static class Cameras
         eye.Add(new Camera());
         eye.Add(new CameraShaker());
         eye.Add(new CameraRenderLayers { LayersDistanace = { [Layers.Props] = PropsCullDistance } });
-        eye.Add(new QuorvelSpeedVisual { SpeedFVX = Wind(eye), MaxWindParticle = 1.6f, MinWindSpeed = 35, MaxWindSpeed = 65 });
+        eye.Add(new QuorvelSpeedVisual { SpeedFVX = Wind(eye), MaxWindParticle = 3.2f, MinWindSpeed = 35, MaxWindSpeed = 65 });
         eye.Add(new QuorvelCamera
         {
             DefaultFOV = 54,
@@ -56,8 +56,8 @@ public static class Cameras
         FollowsObject = true,
         Direction = -Vector3.UnitZ,
         Area = new(9, 4, 2),
-        Lifetimes = new(0.18f, 0.24f),
-        Sizes = new(0.025f, 0.045f),
+        Lifetimes = new(0.16f, 0.21f),
+        Sizes = new(0.035f, 0.06f),
         FadeIn = 0.6f,
         Stretch = 0.05f,
     });
