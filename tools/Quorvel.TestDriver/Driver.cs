@@ -17,6 +17,9 @@ public sealed class Driver(Runtime runtime)
     // Degrees a second for each degree that the nose is off.
     private const float Firmness = 4;
 
+    // Of full steering; less is not worth a tap.
+    private const float SteeringSlack = 0.04f;
+
     // Metres of road that it reads, and how finely.
     private const float Sight = 200;
     private const float SightStep = 10;
@@ -25,6 +28,8 @@ public sealed class Driver(Runtime runtime)
     private const float Braking = 11;
     private const float BrakeMargin = 1.5f;
 
+    // The m/s that the road must have to spare for a boost.
+    private const float NitroMargin = 32;
     private const string NitroButton = "Nitro";
 
     private QuorvelCarArcade? _car;
@@ -45,7 +50,9 @@ public sealed class Driver(Runtime runtime)
     {
         if (_isClicking)
         {
+            // The button has to stay up for this frame, or the click would never end.
             runtime.Input.MouseIsDown = _isClicking = false;
+            return;
         }
 
         if (runtime.Active<GameMode>() is not [{ bRaceStarted: true } race])
@@ -85,14 +92,14 @@ public sealed class Driver(Runtime runtime)
 
         // A key is either up or down, so anything short of full steering is a matter of tapping it.
         var side = MathF.Sign(wanted);
-        Hold(Key.Left, Key.Right, MathF.Abs(wanted) > car.SteerInput * side + 0.04f ? side : 0);
+        Hold(Key.Left, Key.Right, MathF.Abs(wanted) > car.SteerInput * side + SteeringSlack ? side : 0);
     }
 
     private void Pace(QuorvelCarArcade car)
     {
         var spare = SafeSpeed(car) - car.GetCurrentRawSpeed();
         Hold(Key.Down, Key.Up, spare > 0 ? 1 : spare < -BrakeMargin ? -1 : 0);
-        if (UsesNitro && car.TurboSpeedLimitExceed == 0 && car.CurrentGear == car.GetMaxGear() && spare > 28)
+        if (UsesNitro && car.TurboSpeedLimitExceed == 0 && car.CurrentGear == car.GetMaxGear() && spare > NitroMargin)
         {
             ClickNitro();
         }
@@ -115,7 +122,7 @@ public sealed class Driver(Runtime runtime)
     {
         foreach (var button in runtime.Active<Button>())
         {
-            if (button.Object.Name == NitroButton && !runtime.Input.MouseIsDown)
+            if (button.Object.Name == NitroButton)
             {
                 runtime.Input.MousePosition = Canvas.ToWindow(button.Rect.CenterOnCanvas);
                 runtime.Input.MouseIsDown = _isClicking = true;

@@ -68,8 +68,8 @@ internal sealed class RoadAhead
         if (physics.CastRay(Centre(distance), Right(distance) * freeSide, Length, LayerMask.Of(Layers.GuardRail), out var rail)
             && rail.Distance - mudEdge >= NarrowestGap)
         {
-            var reach = mud.Size.Z / 2;
-            _detours.Add(new Detour(distance - reach - SwerveLead, distance + reach + SwerveTail, freeSide * (mudEdge + rail.Distance) / 2));
+            var (reach, lane) = (mud.Size.Z / 2, freeSide * (mudEdge + rail.Distance) / 2);
+            _detours.Add(new Detour(distance - reach - SwerveLead, distance + reach + SwerveTail, lane));
         }
     }
 

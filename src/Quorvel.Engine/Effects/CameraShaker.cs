@@ -1,6 +1,6 @@
 namespace Quorvel.Engine;
 
-/// <summary>Sets its object's local pose to the sum of the shakes that play, so the object belongs under the one that moves the camera.</summary>
+/// <summary>Sets its object's local pose to the sum of the shakes that play. Move the camera by the object's parent.</summary>
 public sealed class CameraShaker : Component
 {
     private readonly List<Shake> _shakes = [];

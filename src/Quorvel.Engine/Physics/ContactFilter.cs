@@ -12,7 +12,8 @@ internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) => proxyA is not BarrierPanel && proxyB is not BarrierPanel;
 
-    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    public bool Filter(
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
         if ((shapeA as TriangleShape ?? shapeB as TriangleShape) is { } ground)
         {

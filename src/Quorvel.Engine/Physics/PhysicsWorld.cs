@@ -91,13 +91,15 @@ public sealed class PhysicsWorld : IDisposable
     private bool Cast(Vector3 origin, Vector3 direction, float maxDistance, (LayerMask, bool) wanted, out RayHit hit)
     {
         (_wanted, hit) = (wanted, default);
+        var tree = World.DynamicTree;
         if (direction == Vector3.Zero
-            || !World.DynamicTree.RayCast(origin, direction, maxDistance, _rayFilter, null, out var shape, out var normal, out var distance))
+            || !tree.RayCast(origin, direction, maxDistance, _rayFilter, null, out var shape, out var normal, out var distance))
         {
             return false;
         }
 
-        hit = new RayHit(ColliderOf(shape)!, origin + direction * distance, Vector3.Dot(normal, direction) > 0 ? -normal : normal, distance);
+        var facing = Vector3.Dot(normal, direction) > 0 ? -normal : normal;
+        hit = new RayHit(ColliderOf(shape)!, origin + direction * distance, facing, distance);
         return true;
     }
 

@@ -24,7 +24,7 @@ internal sealed class TouchLog
         _touches.Add(new Touch(other, contact));
     }
 
-    /// <summary>Call once after each step. What ended comes first, so a body that goes from one volume into the next ends up inside.</summary>
+    /// <summary>Call once after each step. Endings come first, so a body that passes into the next volume ends up inside.</summary>
     public void Report(Collider own)
     {
         for (var i = _touches.Count - 1; i >= 0; i--)

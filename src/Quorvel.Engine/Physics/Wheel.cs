@@ -104,5 +104,6 @@ public sealed class Wheel : Component
     private float FromTorque(float torque) => Math.Clamp(torque / (Radius * SprungMass), -Traction, Traction);
 
     // Friction stops a motion but never reverses it.
-    private static float Against(float speed, float deceleration) => -Math.Clamp(speed / FrameTime.PhysicsStep, -deceleration, deceleration);
+    private static float Against(float speed, float deceleration) =>
+        -Math.Clamp(speed / FrameTime.PhysicsStep, -deceleration, deceleration);
 }

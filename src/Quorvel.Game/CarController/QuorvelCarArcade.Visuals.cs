@@ -73,6 +73,7 @@ public sealed partial class QuorvelCarArcade
         }
 
         var tilt = Math.Clamp(GetDragAngle() / 90 * BodyTiltMultiplier, BodyTiltClampAngleRange.X, BodyTiltClampAngleRange.Y);
-        BodyMesh.LocalRotation = Quaternion.Slerp(BodyMesh.LocalRotation, Rotations.Euler(0, 0, tilt), Maths.Clamp01(Time.Delta * BodyTiltRate));
+        var share = Maths.Clamp01(Time.Delta * BodyTiltRate);
+        BodyMesh.LocalRotation = Quaternion.Slerp(BodyMesh.LocalRotation, Rotations.Euler(0, 0, tilt), share);
     }
 }

@@ -119,7 +119,8 @@ public sealed class HandlingTests
     [InlineData(144)]
     public void The_self_drive_holds_the_road_at_any_frame_rate_with_the_best_steering(int framesPerSecond)
     {
-        using var game = Load(new Road(16, [Section.Straight(60), Section.Right(20, 600), Section.Straight(300)], []), Interceptor, BestLevel);
+        var road = new Road(16, [Section.Straight(60), Section.Right(20, 600), Section.Straight(300)], []);
+        using var game = Load(road, Interceptor, BestLevel);
         var car = game.Car;
         game.FramesPerSecond = framesPerSecond;
         car.Object.SetPose(car.Object.Position + Vector3.UnitX * 2, Rotations.Yaw(12));
@@ -137,9 +138,9 @@ public sealed class HandlingTests
     }
 
     [Fact]
-    public void The_test_driver_takes_a_hairpin_and_goes_round_the_mud_without_a_hit()
+    public void The_test_driver_goes_round_the_mud_boosts_and_takes_a_hairpin_without_a_hit()
     {
-        Section[] course = [Section.Straight(400), Section.Right(100, 45), Section.Left(70, 45), Section.Straight(60)];
+        Section[] course = [Section.Straight(900), Section.Right(100, 45), Section.Left(70, 45), Section.Straight(60)];
         using var game = Race(new Road(15, course, []), Interceptor, furnish: scene =>
         {
             var mud = scene.Add("Mud", new(2.5f, 0, 280));
@@ -147,9 +148,9 @@ public sealed class HandlingTests
             mud.Add(new Env_Mud());
         });
 
-        game.DriveUntil(() => game.Race.bRaceEnded || game.Car.GearIsLocked);
+        game.DriveUntil(() => game.Race.bRaceEnded || game.Car.GearIsLocked, new Driver(game.Runtime) { UsesNitro = true });
 
-        Assert.True(game.Race.bRaceEnded);
+        Assert.True(game.Race.bRaceEnded && game.Car.MaxSpeedPeak > game.Car.GetCarMaxSpeed() + 10);
         Assert.Equal((3, 0), (game.Race.RaceResultData.TimeStars, game.Car.DamageCount));
     }
 }

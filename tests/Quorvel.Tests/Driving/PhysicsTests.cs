@@ -9,7 +9,8 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void Casts_and_overlaps_see_only_the_solid_colliders_of_their_layers()
     {
-        var road = Place(new MeshCollider(new MeshBuilder().Box(Rgba.White, new(0, -1, 0), new(20, 2, 20)).ToMesh()), new(0, 1, 0), Layers.Road);
+        var slab = new MeshBuilder().Box(Rgba.White, new(0, -1, 0), new(20, 2, 20)).ToMesh();
+        var road = Place(new MeshCollider(slab), new(0, 1, 0), Layers.Road);
         var roof = Place(new BoxCollider { Size = new(4, 1, 4) }, new(0, 5, 0));
         var wall = Place(new BarrierCollider([new(8, 0, -9), new(8, 0, 9)]), default, Layers.GuardRail);
         Place(new BoxCollider { Size = new(4, 1, 4), IsTrigger = true }, new(0, 8, 0));
@@ -84,7 +85,8 @@ public sealed class PhysicsTests : IDisposable
     {
         public List<string> Events { get; } = [];
 
-        protected override void ContactBegan(Collider other, ContactPoint contact) => Events.Add($"contact, normal up {contact.Normal.Y:0}");
+        protected override void ContactBegan(Collider other, ContactPoint contact) =>
+            Events.Add($"contact, normal up {contact.Normal.Y:0}");
 
         protected override void TriggerEntered(Collider other) => Events.Add("entered");
 
