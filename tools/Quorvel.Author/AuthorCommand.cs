@@ -60,6 +60,8 @@ public sealed class AuthorCommand
         new Command("city", "Line a stage's street with buildings.") { BuildCity(), ReplaceCity(), ClearCity() },
         DropMarker(),
         RenderPictures(),
+        CapturePath(),
+        Storing(new("layouts", "Write the race screen's portrait and landscape layout files."), (_, store) => LayoutFiles.Write(store)),
     };
 
     private Command BuildCity()
@@ -87,6 +89,20 @@ public sealed class AuthorCommand
     private Command RenderPictures() =>
         InEachStage(new("pictures", "Render the pictures of the stage's card and popup."), (_, bench, stage, store) =>
             StagePortraits.Render(bench, stage, store));
+
+    private Command CapturePath()
+    {
+        var folder = new Option<string>("--out") { Description = "The pictures' folder.", HelpName = "DIR", DefaultValueFactory = _ => "." };
+        var command = new Command("path", "Let the test driver race, and save a map of its path as a PNG.") { _stages, folder };
+        command.SetAction(given =>
+        {
+            foreach (var stage in given.GetRequiredValue(_stages))
+            {
+                PathCapture.Run(stage, given.GetRequiredValue(folder), _output);
+            }
+        });
+        return command;
+    }
 
     private Command ForEachStage(Command command, Action<ParseResult, StageDesign, Store> work)
     {

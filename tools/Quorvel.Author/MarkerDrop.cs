@@ -26,7 +26,7 @@ internal static class MarkerDrop
 
     private static byte[] Photograph(Workbench bench, Scene scene, SceneObject marker)
     {
-        var photographer = bench.Photographer;
+        var photographer = bench.HirePhotographer();
         var camera = scene.Add("Marker camera", marker.PointToWorld(Viewpoint)).Add(new Camera { FieldOfView = 40, Target = PictureSize });
         camera.Object.LookAt(marker.Position + 0.7f * Vector3.UnitY);
         scene.Add(SketchView.Build(bench.Runtime.Shared<DebugDrawing>().Collect(), camera));

@@ -8,6 +8,7 @@ internal sealed class Workbench : ILogSink, IDisposable
     private const double FrameSeconds = 1 / 60.0;
 
     private readonly DirectoryInfo _dataFolder = Directory.CreateTempSubdirectory("quorvel-author-");
+    private IPhotographer? _photographer;
     private string? _error;
 
     public Workbench(int seed = 0) =>
@@ -15,8 +16,8 @@ internal sealed class Workbench : ILogSink, IDisposable
 
     public Runtime Runtime { get; }
 
-    /// <summary>Opens a hidden window when it is first asked for.</summary>
-    public IPhotographer Photographer => field ??= Runtime.Provide<IPhotographer>(new Photographer(Runtime));
+    /// <summary>The first call opens a hidden window, which lasts as long as the bench.</summary>
+    public IPhotographer HirePhotographer() => _photographer ??= Runtime.Provide<IPhotographer>(new Photographer(Runtime));
 
     public Scene OpenEmptyScene()
     {
@@ -38,18 +39,29 @@ internal sealed class Workbench : ILogSink, IDisposable
         return Runtime.Scenes.ActiveScene = Load(stage.SceneName);
     }
 
+    /// <summary>Starts the game and a race on the stage, as far as the countdown.</summary>
+    public GameMode LoadRace(StageDesign stage)
+    {
+        LaunchGame();
+        var (maps, race) = (GameInstance.Instance.GetMapManager(), GameInstance.Instance.GetGameMode());
+        maps.LoadMapAdditive(maps.MapData.Single(map => map.SceneName == stage.SceneName));
+        StepUntil(() => race.bCarSpawnedInLevel, "the vehicle");
+        return race;
+    }
+
     public void Step(float seconds)
     {
         var end = Runtime.Time.Now + seconds;
         StepUntil(() => Runtime.Time.Now >= end, "time to pass");
     }
 
-    public void StepUntil(Func<bool> condition, string what, float limitSeconds = 30)
+    public void StepUntil(Func<bool> condition, string what, float limitSeconds = 30, Action? beforeFrame = null)
     {
         for (var waited = 0.0; !condition(); waited += FrameSeconds)
         {
             _error ??= waited > limitSeconds ? $"Waited in vain for {what}." : null;
             FailOnError();
+            beforeFrame?.Invoke();
             Runtime.Tick(FrameSeconds);
         }
 

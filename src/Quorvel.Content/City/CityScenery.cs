@@ -4,10 +4,10 @@ namespace Quorvel.Content;
 public static class CityScenery
 {
     /// <summary>The least metres between the middles of two chunks.</summary>
-    private const float ChunkSpacing = 72;
+    private const float ChunkSpacing = 54;
 
     /// <summary>Metres from a chunk at which its plain version takes over.</summary>
-    private const float DetailRange = 85;
+    private const float DetailRange = 75;
 
     /// <summary>The stage's stored city, in the light of its sky.</summary>
     public static SceneObject Load(StageDesign stage, Atmosphere atmosphere) =>

@@ -68,7 +68,7 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
             }
 
             var bounds = shown.WorldBounds;
-            var distance = bounds.DistanceTo(view.Eye);
+            var distance = view.DistanceTo(bounds);
             var limit = MathF.Min(shown.VisibleRange.To, view.Camera.CullDistance(shown.Object.Layer));
             if (distance >= shown.VisibleRange.From && distance < limit && view.Sees(bounds, fogEnd))
             {

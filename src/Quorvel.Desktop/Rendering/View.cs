@@ -7,6 +7,10 @@ internal readonly struct View(Camera camera, float aspect)
     public Vector3 Eye { get; } = camera.Object.Position;
     public Matrix4x4 ViewProjection { get; } = camera.ViewProjection(aspect);
 
+    /// <summary>Without perspective, only depth counts: the edge of a map is no farther away than its middle.</summary>
+    public float DistanceTo(in Bounds bounds) =>
+        Camera.FlatHeight is null ? bounds.DistanceTo(Eye) : Vector3.Dot(bounds.Center - Eye, Camera.Object.Forward);
+
     /// <summary>False only when the box lies wholly beyond a side of the picture, or deeper in it than so many metres.</summary>
     public bool Sees(in Bounds bounds, float depth)
     {

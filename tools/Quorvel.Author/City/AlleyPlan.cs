@@ -12,7 +12,7 @@ internal sealed record AlleyPlan(string Name, Vector3[] Knots, float Setback, Ar
     private const float RowSpacing = KitPart.Depth + 3;
 
     private static readonly Vector2 Terraced = new(0.05f, 0.5f);
-    private static readonly Vector2 Detached = new(3, 16);
+    private static readonly Vector2 Detached = new(6, 30);
     private static readonly Vector2 FarApart = new(130, 210);
 
     /// <summary>Copies of one family, far apart, that face along the spline.</summary>

@@ -8,7 +8,7 @@ internal static class StagePortraits
 
     public static void Render(Workbench bench, StageDesign stage, Store store)
     {
-        var photographer = bench.Photographer;
+        var photographer = bench.HirePhotographer();
         var scene = bench.OpenStage(stage);
         var (card, popup) = Shots.Of(stage);
         foreach (var (picture, shot) in new[] { (StagePicture.Card, card), (StagePicture.Popup, popup) })

@@ -2,7 +2,7 @@ using Corner = Quorvel.Engine.MeshBuilder.Corner;
 
 namespace Quorvel.Content;
 
-/// <summary>Adds the shapes that buildings are made of to a mesh. The street lies toward +Z; no shape has an underside.</summary>
+/// <summary>Adds the shapes that buildings are made of to a mesh. The street lies toward +Z.</summary>
 internal sealed class Mason
 {
     /// <summary>Metres of wall that one bay of the texture is drawn for.</summary>
@@ -69,7 +69,8 @@ internal sealed class Mason
         Wall(finish, corners[3], corners[0], size.Y);
         Wall(finish, corners[0], corners[1], size.Y);
         Wall(finish, corners[1], corners[2], size.Y);
-        Mesh.Cap(finish.Color.Shade(0.8f), corners).Cap(finish.Color, [.. corners.Select(corner => corner + size.Y * Vector3.UnitY)], flip: true);
+        Mesh.Cap(finish.Color.Shade(0.8f), corners);
+        Mesh.Cap(finish.Color, [.. corners.Select(corner => corner + size.Y * Vector3.UnitY)], flip: true);
     }
 
     /// <summary>A wall that shows from both sides.</summary>

@@ -15,12 +15,15 @@ internal sealed partial class PartModeller
         {
             var x = Width * ((i + 0.5f) / shops - 0.5f);
             Signboard(x, Variant + 3 * i);
-            Awning(x, Width / shops - 1, i == 0 ? _accent : Rgba.Hex(ShopSigns.All[(Variant + 3) % ShopSigns.All.Length].Color), reach: 1.8f);
+            var cloth = i == 0 ? _accent : Rgba.Hex(ShopSigns.All[(Variant + 3) % ShopSigns.All.Length].Color);
+            Awning(x, Width / shops - 1, cloth, reach: 1.8f);
         }
 
         // Square to the wall, where a driver can read it.
-        var edge = Side * (Width / 2 - 0.2f);
-        _trim.Board(Finish.Sign(Variant), OnFront(edge, 3.9f, 2.7f), OnFront(edge, 3.9f), 1.2f);
+        if (Variant % 3 != 1)
+        {
+            _trim.Board(Finish.Sign(Variant), OnFront(Width / 2 - 0.3f, 3.7f, 2.7f), OnFront(Width / 2 - 0.3f, 3.7f), 1.2f);
+        }
     }
 
     private void Cafe()
@@ -31,8 +34,8 @@ internal sealed partial class PartModeller
         Awning(0, Width - 0.8f, _accent, reach: 1.2f);
         foreach (var x in (ReadOnlySpan<float>)[-Width / 4, Width / 4])
         {
-            _trim.Turned(OnFront(x, 0, 2.4f), 3, (0.06f, 0, Iron), (0.06f, 2.2f, Iron));
-            _trim.Turned(OnFront(x, 0, 2.4f), 4, (0.1f, 0.5f, Cream), (0.7f, 0.8f, Cream), (0, 0.8f, Cream));
+            _trim.Turned(OnFront(x, 0, 2.4f), 3, (0.09f, 0, Iron), (0, 2.7f, Iron));
+            _trim.Turned(OnFront(x, 0, 2.4f), 5, (0.7f, 0.85f, Cream), (0, 0.9f, Cream));
             _trim.Turned(OnFront(x, 0, 2.4f), 6, (1.4f, 2.1f, x < 0 ? _accent : Cream), (0, 2.8f, Cream));
         }
     }
@@ -56,7 +59,7 @@ internal sealed partial class PartModeller
         _trim.Ledge(_accent, OnFront(0, OpeningHeight - 0.2f), new Vector3(Width / 2, 0.45f, 2.2f));
         foreach (var x in (ReadOnlySpan<float>)[-Width / 3, Width / 3])
         {
-            _trim.Turned(OnFront(x, 0, 1), 4, (0.5f, 0, Cream), (0.65f, 0.7f, Leaves), (0.85f, 1.5f, Leaves), (0, 2.9f, Leaves));
+            _trim.Turned(OnFront(x, 0, 1), 4, (0.5f, 0, Cream), (0.8f, 0.9f, Leaves), (0, 3.2f, Leaves));
         }
     }
 
@@ -71,27 +74,24 @@ internal sealed partial class PartModeller
         _trim.Ledge(Finish.Tiles(0.8f), OnFront(x, Height - 0.5f), new Vector3(3.6f, 0.8f, 0.8f));
     }
 
+    // Cypresses and an orange tree behind a wall.
     private void Garden()
     {
-        const float Height = 2.4f;
-        var wall = Painted(Facade.Vents) with { FootShade = 0.85f };
+        const float Height = 2.2f;
+        var wall = Painted(Facade.Gates) with { FootShade = 0.85f, BayWidth = 2.4f };
         _body.Block(wall, Vector3.Zero, Footprint(Height), lid: Leaves.Shade(1.15f));
+        _distant.Block(wall, Vector3.Zero, Footprint(Height), lid: Leaves.Shade(1.15f));
         for (var i = 0; i < 3; i++)
         {
-            var (foot, tall) = (new Vector3((i - 1) * Width * 0.3f, Height, 3.5f - (i + Variant) % 2 * 3), 7f + (i + Variant) % 3 * 1.6f);
-            var green = Leaves.Shade(0.8f + 0.12f * i);
-            if ((i + Variant) % 3 == 0)
-            {
-                _body.Turned(foot, 5, (0.8f, 0, green), (2.6f, 1.8f, green.Shade(1.2f)), (2.1f, 4, green.Shade(1.3f)), (0, 5.2f, green));
-            }
-            else
-            {
-                _body.Turned(foot, 5, (0.7f, 0, green), (1.3f, tall * 0.25f, green), (0, tall, green));
-            }
+            var foot = new Vector3((i - 1) * Width * 0.3f, Height, 3.5f - (i + Variant) % 2 * 3);
+            var (radius, tall) = (i + Variant) % 3 == 0 ? (2.7f, 5) : (1.3f, 6 + (i + Variant) % 3 * 1.6f);
+            var (dark, light) = (Leaves.Shade(0.85f + 0.1f * i), Leaves.Shade(1.05f + 0.1f * i));
+            _body.Turned(foot, 5, (0.6f, 0, dark), (radius, 0.3f * tall, light), (0.7f * radius, 0.72f * tall, light), (0, tall, light));
+            _distant.Turned(foot, 4, (1.3f * radius, 0, light), (0, tall, light));
         }
     }
 
-    // A hall behind a tall tiled doorway, which rises above its roof and so belongs to the top as well.
+    // A hall behind a tall doorway. The doorway's tiled crown rises above the roof, and so is part of the top.
     private void Portal()
     {
         const float Height = 4.5f;
@@ -109,8 +109,11 @@ internal sealed partial class PartModeller
         _distant.Walls(front, front, Vector3.Zero, Footprint(OpeningHeight + FasciaHeight));
     }
 
-    private void Signboard(float x, int word) => _body.Wall(
-        Finish.Sign(word), OnFront(x + SignWidth / 2, OpeningHeight + 0.1f, Proud), OnFront(x - SignWidth / 2, OpeningHeight + 0.1f, Proud), 1.2f);
+    private void Signboard(float x, int word)
+    {
+        var (middle, half) = (OnFront(x, OpeningHeight + 0.1f, Proud), SignWidth / 2 * Vector3.UnitX);
+        _body.Wall(Finish.Sign(word), middle + half, middle - half, FasciaHeight - 0.2f);
+    }
 
     private void Awning(float x, float width, Rgba color, float reach)
     {
@@ -119,7 +122,6 @@ internal sealed partial class PartModeller
         var (left, right) = (OnFront(x + width / 2, OpeningHeight - Drop, reach), OnFront(x - width / 2, OpeningHeight - Drop, reach));
         var rise = new Vector3(0, Drop, -reach);
         _trim.Panel(cloth, left, right, rise);
-        _trim.Panel(color.Shade(0.7f), right, left, rise);
         _trim.Wall(cloth, left - Up(Hem), right - Up(Hem), Hem);
         _trim.Mesh.Face(color, left, left + rise with { Y = 0 }, left + rise).Face(color, right, right + rise, right + rise with { Y = 0 });
     }

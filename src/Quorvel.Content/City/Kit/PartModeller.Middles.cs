@@ -22,16 +22,8 @@ internal sealed partial class PartModeller
     {
         Storey();
         var railing = new Finish(Variant % 2 == 0 ? Cream : _accent, Facade.Vents) { BayWidth = 1.2f };
-        if (Variant % 2 == 0)
-        {
-            _trim.Ledge(railing, OnFront(0, 0), new Vector3(Width - 2 * Mason.BayWidth, 1, 1.3f));
-            return;
-        }
-
-        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-        {
-            _trim.Ledge(railing, OnFront(side * (Width - Mason.BayWidth) / 2, 0), new Vector3(2.5f, 1, 1.1f));
-        }
+        var (x, wide) = Variant % 2 == 0 ? (0, Width - 2 * Mason.BayWidth) : ((Variant % 4 - 2) * (Width - Mason.BayWidth) / 2, 2.6f);
+        _trim.Ledge(railing, OnFront(x, 0), new Vector3(wide, 1, 1.3f));
     }
 
     // It stands out far enough to show a driver its side windows.

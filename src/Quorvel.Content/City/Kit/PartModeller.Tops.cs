@@ -1,6 +1,6 @@
 namespace Quorvel.Content;
 
-// Roofs.
+// Roofs. From afar, only what shapes the skyline is kept.
 internal sealed partial class PartModeller
 {
     private Rgba Deck => Rgba.Lerp(_wall, Rgba.Hex(0x8D8A86), 0.6f);
@@ -11,14 +11,15 @@ internal sealed partial class PartModeller
     {
         Cornice(Finish.Tiles(DeckHeight));
         _body.Block(Painted(Facade.Vents), OnFront(0, DeckHeight, -0.4f), new Vector3(Width * 0.55f, 1.2f, 0.7f));
-        _trim.Block(Finish.Tiles(0.8f), OnFront(0, DeckHeight + 1.2f, -0.4f), new Vector3(Width * 0.28f, 0.8f, 0.7f), _wall);
+        _body.Wall(Finish.Tiles(0.8f), OnFront(Width / 5, DeckHeight + 0.2f, Proud), OnFront(-Width / 5, DeckHeight + 0.2f, Proud), 0.8f);
     }
 
     private void HippedRoof()
     {
-        var (eaves, ridge) = (Mason.Rectangle(Vector3.Zero, Width + 1.4f, Depth + 1.4f), Mason.Rectangle(Up(3.2f), Width - 8, 2));
         var tiles = Rgba.Hex(Variant % 3 == 0 ? 0x4F7F8Cu : 0xC4573A);
-        _body.Mesh.Cap(Cream, eaves).Loft(tiles, ridge, eaves).Cap(tiles.Shade(0.85f), ridge, flip: true);
+        var (eaves, ridge) = (Mason.Rectangle(Vector3.Zero, Width + 1.4f, Depth + 1.4f), Mason.Rectangle(Up(3.2f), Width - 8, 0));
+        _body.Mesh.Loft(tiles, ridge, eaves);
+        _trim.Mesh.Cap(Cream, eaves);
         _trim.Block(_wall, new Vector3(Side * Width / 4, 1, 2.6f), new Vector3(0.9f, 3, 0.9f), Iron);
     }
 
@@ -26,19 +27,21 @@ internal sealed partial class PartModeller
     {
         Cornice(Cream);
         var (foot, size) = (new Vector3(Side * 1.2f, DeckHeight, -2), new Vector3(Width - 3, StoreyHeight, Depth - 5));
-        _body.Block(Painted(part.Facade), foot, size, Deck);
-        _trim.Block(_accent, foot + Up(size.Y), new Vector3(size.X + 0.3f, 0.4f, size.Z + 0.3f), Deck);
+        _body.Walls(Painted(part.Facade), Painted(part.Facade), foot, size);
+        _body.Block(_accent, foot + Up(size.Y), new Vector3(size.X + 0.3f, 0.4f, size.Z + 0.3f), Deck);
+        _distant.Block(Painted(part.Facade), foot.Flat(), size + Up(DeckHeight), Deck);
     }
 
     private void WindTowers()
     {
+        const float Thickness = 2.8f, Vents = 3.4f;
         Cornice(_wall.Shade(1.08f));
         for (var i = 0; i <= Variant % 2; i++)
         {
             var (foot, shaft) = (new Vector3((Width / 2 - 2.2f) * (2 * i - 1), DeckHeight, 3 - 4 * i), 1.8f + (Variant + i) % 3);
-            _body.Walls(_wall, _wall, foot, new Vector3(2.8f, shaft, 2.8f));
-            _body.Block(Painted(Facade.Vents), foot + Up(shaft), new Vector3(2.8f, 3.4f, 2.8f));
-            _trim.Block(_wall.Shade(1.1f), foot + Up(shaft + 3.4f), new Vector3(3.1f, 0.35f, 3.1f));
+            _body.Walls(_wall, _wall, foot, new Vector3(Thickness, shaft, Thickness));
+            _body.Block(Painted(Facade.Vents), foot + Up(shaft), new Vector3(Thickness + 0.2f, Vents, Thickness + 0.2f));
+            _distant.Walls(Painted(Facade.Vents), Painted(Facade.Vents), foot.Flat(), new Vector3(Thickness, shaft + Vents, Thickness));
         }
     }
 
@@ -49,7 +52,8 @@ internal sealed partial class PartModeller
         for (var i = 0; i < count; i++)
         {
             var foot = new Vector3(Width * ((i + 0.5f) / count - 0.5f), DeckHeight, 2.6f);
-            _body.Turned(foot, 7, (2.9f, 0, _wall), (2.2f, 1.7f, _wall.Shade(1.08f)), (0, 2.9f, _wall));
+            _body.Turned(foot, 6, (2.9f, 0, _wall), (2.2f, 1.7f, _wall.Shade(1.08f)), (0, 2.9f, _wall));
+            _distant.Turned(foot.Flat(), 4, (3.8f, 0, _wall), (0, 3.5f, _wall));
         }
     }
 
@@ -62,22 +66,27 @@ internal sealed partial class PartModeller
     private void DomeAndMinarets()
     {
         Cornice(Finish.Tiles(DeckHeight));
-        Cupola(new Vector3(0, DeckHeight, -0.5f), radius: 5.6f, sides: 10);
+        Cupola(new Vector3(0, DeckHeight, -0.5f), radius: 5.6f, sides: 12);
         _body.Block(Finish.Tiles(1.8f), OnFront(0, 0, 0.4f), new Vector3(8.4f, 1.8f, 2), _wall);
-        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        foreach (var side in Sides)
         {
+            var foot = OnFront(side * (Width / 2 - 1.3f), 0, -1.3f);
+            _distant.Turned(foot, 4, (1.1f, 0, _wall), (1, 8.7f, Turquoise), (1.1f, 14, _wall), (0, 18.7f, _wall));
             _body.Turned(
-                OnFront(side * (Width / 2 - 1.3f), DeckHeight, -1.3f), 6,
-                (1.05f, 0, _wall), (0.9f, 8, Turquoise), (0.8f, 12, Lapis), (1.5f, 13.2f, _wall), (0.65f, 13.8f, _wall), (0.75f, 16, Turquoise), (0, 18, Gold));
+                foot, 6,
+                (1.05f, 0, _wall), (0.9f, 8.7f, Turquoise), (0.8f, 12.7f, Lapis), (1.5f, 13.9f, _wall),
+                (0.65f, 14.5f, _wall), (0.75f, 16.7f, Turquoise), (0, 18.7f, Gold));
         }
     }
 
     private void Spire()
     {
         Cornice(Cream);
-        var crown = Painted(Facade.Vents) with { Color = Cream };
-        _body.Block(crown, Up(DeckHeight), Footprint(3, overhang: -2.5f), Deck);
-        _body.Turned(Up(DeckHeight + 3), 4, (4, 0, _accent), (0.3f, 4 + Variant % 2 * 3, Cream), (0, 15, Cream));
+        foreach (var mason in (ReadOnlySpan<Mason>)[_body, _distant])
+        {
+            mason.Block(Painted(Facade.Vents) with { Color = Cream }, Vector3.Zero, Footprint(4, overhang: -2.5f), Deck);
+            mason.Turned(Up(4), 4, (4, 0, _accent), (0.3f, 4 + Variant % 2 * 3, Cream), (0, 15, Cream));
+        }
     }
 
     private void Cornice(Finish finish)
@@ -85,6 +94,7 @@ internal sealed partial class PartModeller
         var size = Footprint(DeckHeight, overhang: 0.3f);
         _body.Block(finish, Vector3.Zero, size, Deck);
         _trim.Mesh.Cap(_wall.Shade(0.7f), Mason.Rectangle(Vector3.Zero, size.X, size.Z));
+        _distant.Mesh.Cap(Deck, Mason.Rectangle(Vector3.Zero, Width, Depth), flip: true);
     }
 
     private void Cupola(Vector3 foot, float radius, int sides)
@@ -95,5 +105,8 @@ internal sealed partial class PartModeller
             (0.86f * r, 0, _wall), (0.86f * r, 0.5f * r, Lapis), (0.88f * r, 0.72f * r, glaze.Shade(0.92f)), (r, 1.1f * r, glaze),
             (0.84f * r, 1.6f * r, glaze), (0.42f * r, 2 * r, glaze), (0, 2.35f * r, glaze));
         _trim.Turned(foot + Up(2.25f * r), 3, (0.22f, 0, Gold), (0, 0.5f * r, Gold));
+        _distant.Turned(
+            foot, sides / 2 + 1,
+            (0.86f * r, -foot.Y, _wall), (0.95f * r, 0.7f * r, glaze), (0.92f * r, 1.55f * r, glaze), (0, 2.35f * r, glaze));
     }
 }

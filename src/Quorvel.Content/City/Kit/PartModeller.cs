@@ -17,6 +17,8 @@ internal sealed partial class PartModeller(KitPart part)
     private static readonly Rgba Gold = Rgba.Hex(0xF2BE3E);
     private static readonly Rgba Leaves = Rgba.Hex(0x3C8A4B);
 
+    private static readonly int[] Sides = [-1, 1];
+
     private readonly Mason _body = new();
     private readonly Mason _trim = new();
 
