@@ -3,7 +3,7 @@ namespace Quorvel.Author;
 /// <summary>One row of buildings on a spline of its own. They face to the right of it.</summary>
 /// <param name="Setback">Metres from the road's centre line that the middles of its buildings keep.</param>
 /// <param name="Gaps">Bounds of the metres between two buildings.</param>
-internal sealed record AlleyPlan(string Name, Vector3[] Knots, float Setback, Architecture[] Families, Vector2 Gaps)
+public sealed record AlleyPlan(string Name, Vector3[] Knots, float Setback, Architecture[] Families, Vector2 Gaps)
 {
     // The same for every length of road, so that a stored alley's knots can be dragged onto a changed one.
     private const int KnotsBesideRoad = 80;

@@ -10,8 +10,11 @@ internal static class PathCapture
     // Metres.
     private const float Margin = 90;
     private const float CameraHeight = 260;
-    private const float TrailWidth = 4;
-    private const float TrailHeight = 9;
+    private const float TrailWidth = 2.5f;
+    private const float TrailHeight = 1.5f;
+
+    // Long enough to tell one lane from the next on a road of several kilometres.
+    private const int LongestSide = 4096;
 
     public static void Run(StageDesign stage, string folder, TextWriter output)
     {
@@ -19,13 +22,17 @@ internal static class PathCapture
         bench.HirePhotographer();
         var race = bench.LoadRace(stage);
         var scene = race.QuorvelCar.Object.Scene!;
+        var area = AreaOf(stage.Road);
+        var pixels = area.Size * LongestSide / MathF.Max(area.Size.X, area.Size.Z);
         var capture = scene.Add("Path capture").Add(new PlayerHandelingDebuger
         {
             Car = race.QuorvelCar,
-            CameraScreenCatcher = scene.Add(Overhead(stage.Road)).Require<Camera>(),
+            CameraScreenCatcher = scene.Add(Overhead(area)).Require<Camera>(),
             CarPathVisiualizerTemplate = new Template<Trail>(PathTrail),
             ExportPath = folder,
             LevelName = stage.AssetName,
+            TextureWidthSize = (int)pixels.X,
+            TextureHeightSize = (int)pixels.Z,
         });
 
         bench.StepUntil(() => race.bRaceEnded, "the race to end", LongestRace, new Driver(bench.Runtime).Drive);
@@ -34,20 +41,20 @@ internal static class PathCapture
         output.WriteLine(FormattableString.Invariant($"Wrote {capture.PicturePath} (a run of {race.RaceTimer:0.0} s)"));
     }
 
-    // It floats above the vehicle, clear of gantries and street lamps.
+    // Above the vehicle's feet, or the road would hide it.
     private static Trail PathTrail() => new SceneObject("Driven path") { LocalPosition = TrailHeight * Vector3.UnitY }
-        .Add(new Trail { Color = Rgba.Hex(0xFF1F5A), Width = TrailWidth, Spacing = 2, FadeTime = float.PositiveInfinity });
+        .Add(new Trail { Color = Rgba.Hex(0x19F0FF), Width = TrailWidth, Spacing = 2, FadeTime = float.PositiveInfinity });
 
-    private static SceneObject Overhead(Road road)
+    private static Bounds AreaOf(Road road)
     {
-        var bounds = Road.Steps(0, road.Length, step: 10).Aggregate(default(Bounds), (box, at) => box.Including(road.At(at).Position));
-        var eye = new SceneObject("Capture camera")
-        {
-            LocalPosition = bounds.Center with { Y = bounds.Max.Y + CameraHeight },
-            LocalRotation = Rotations.Euler(90, 0, 0),
-            IsActive = false,
-        };
-        eye.Add(new Camera { FlatHeight = MathF.Max(bounds.Size.X, bounds.Size.Z) + 2 * Margin, Priority = -1 });
-        return eye;
+        var course = Road.Steps(0, road.Length, step: 10).Aggregate(default(Bounds), (box, at) => box.Including(road.At(at).Position));
+        return new Bounds(course.Min - new Vector3(Margin), course.Max + new Vector3(Margin));
+    }
+
+    private static SceneObject Overhead(Bounds area)
+    {
+        var eye = new SceneObject("Capture camera") { IsActive = false };
+        eye.SetPose(area.Center + CameraHeight * Vector3.UnitY, Rotations.Euler(90, 0, 0));
+        return eye.Add(new Camera { FlatHeight = area.Size.Z, Priority = -1 }).Object;
     }
 }
