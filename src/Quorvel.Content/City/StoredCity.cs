@@ -9,8 +9,8 @@ public sealed record StoredAlley(string Name, Vector3[] Knots, StoredBuilding[] 
 /// <param name="Parts">In the building's own space, its base first.</param>
 public sealed record StoredBuilding(float SplineTime, Vector3 Position, float Yaw, PlacedPart[] Parts)
 {
-    public IEnumerable<PlacedPart> PartsInWorld => Parts.Select(placed =>
-        new PlacedPart(placed.Part, Position + Vector3.Transform(placed.Position, Rotations.Yaw(Yaw)), Yaw + placed.Yaw));
+    public PlacedPart ToWorld(PlacedPart placed) =>
+        new(placed.Part, Position + Vector3.Transform(placed.Position, Rotations.Yaw(Yaw)), Yaw + placed.Yaw);
 }
 
 /// <summary>A stage's city as the authoring tool left it: which parts of the kit stand where.</summary>
@@ -21,7 +21,8 @@ public sealed record StoredCity(int Seed, StoredAlley[] Alleys)
     private const float StepsPerMetre = 100;
     private const float StepsPerDegree = 10;
 
-    public IEnumerable<PlacedPart> Parts => Alleys.SelectMany(alley => alley.Buildings).SelectMany(building => building.PartsInWorld);
+    public IEnumerable<PlacedPart> Parts =>
+        Alleys.SelectMany(alley => alley.Buildings).SelectMany(building => building.Parts.Select(building.ToWorld));
 
     public static string FileName(StageDesign stage) => $"{stage.AssetName}.city";
 

@@ -5,9 +5,10 @@ public sealed class MeshBuilder
 {
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
+    private bool _mirrors;
 
     /// <summary>Applied to everything added while it is set.</summary>
-    public Matrix4x4 Transform { get; set; } = Matrix4x4.Identity;
+    public Matrix4x4 Transform { get; set => (field, _mirrors) = (value, value.GetDeterminant() < 0); } = Matrix4x4.Identity;
 
     /// <summary>The <see cref="Vertex.Glow"/> of the faces added while it is set.</summary>
     public float Glow { get; set; }
@@ -135,11 +136,7 @@ public sealed class MeshBuilder
     private Vector3 PlacedNormal(Vector3 normal) => Vector3.TransformNormal(normal, Transform).Normalized();
 
     // A mirroring transform turns faces inside out unless their corners are swapped.
-    private void AddTriangle(int a, int b, int c)
-    {
-        var mirrors = Transform.GetDeterminant() < 0;
-        _indices.AddRange(a, mirrors ? c : b, mirrors ? b : c);
-    }
+    private void AddTriangle(int a, int b, int c) => _indices.AddRange(a, _mirrors ? c : b, _mirrors ? b : c);
 
     public readonly record struct Corner(Vector3 Position, Rgba Color, Vector2 Uv = default);
 }

@@ -24,8 +24,8 @@ public sealed class StoredCityTests
     [Fact]
     public void A_re_placed_city_keeps_its_buildings_and_lines_the_new_road()
     {
-        var before = SmallTown(turn: 30);
-        var after = SmallTown(turn: -30);
+        var before = SmallTown(turn: -30);
+        var after = SmallTown(turn: 30);
         var built = StoredCity.FromBytes(CityWorkshop.Build(before, seed: 5).ToBytes());
 
         var moved = CityWorkshop.Replace(after, built);

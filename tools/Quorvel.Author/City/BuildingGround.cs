@@ -1,9 +1,11 @@
 namespace Quorvel.Author;
 
-/// <summary>Hands out the ground beside a road. Inside a tight bend an alley folds over itself, and some of its buildings have to go.</summary>
+/// <summary>Hands out the ground beside a road. Inside a tight bend an alley folds over itself, and some of it has to go.</summary>
 internal sealed class BuildingGround(Road road)
 {
+    // Metres.
     private const float SetbackSlack = 1.5f;
+    private const float KerbClearance = 2;
 
     /// <summary>Neighbours may cut into each other's back corners, which the street never sees.</summary>
     private const float LeastSpacing = 0.7f;
@@ -11,17 +13,23 @@ internal sealed class BuildingGround(Road road)
     private readonly Vector3[] _centreLine = [.. Road.Steps(0, road.Length, 2).Select(distance => road.At(distance).Position.Flat())];
     private readonly List<StoredBuilding> _standing = [];
 
-    public bool TryClaim(StoredBuilding building, float setback)
+    /// <summary>Those of an alley's buildings that there is room for, without the cans that a bend has put on the road.</summary>
+    public StoredBuilding[] Admit(IEnumerable<StoredBuilding> buildings, float setback)
     {
-        var isFree = _centreLine.All(point => Vector3.Distance(point, building.Position.Flat()) > setback - SetbackSlack)
-            && _standing.All(other => Vector3.Distance(other.Position, building.Position) > LeastSpacing * (Reach(other) + Reach(building)));
-        if (isFree)
+        var first = _standing.Count;
+        foreach (var building in buildings.Where(building => KeepsClear(building.Position, setback - SetbackSlack) && HasRoom(building)))
         {
-            _standing.Add(building);
+            var parts = building.Parts.Where(placed => KeepsClear(building.ToWorld(placed).Position, road.HalfWidth + KerbClearance));
+            _standing.Add(building with { Parts = [.. parts] });
         }
 
-        return isFree;
+        return [.. _standing[first..]];
     }
 
     private static float Reach(StoredBuilding building) => MathF.Max(building.Parts[0].Part.Width, KitPart.Depth) / 2;
+
+    private bool KeepsClear(Vector3 spot, float metres) => _centreLine.All(point => Vector3.Distance(point, spot.Flat()) > metres);
+
+    private bool HasRoom(StoredBuilding building) =>
+        _standing.All(other => Vector3.Distance(other.Position, building.Position) > LeastSpacing * (Reach(other) + Reach(building)));
 }

@@ -75,19 +75,24 @@ public sealed class CityWorkshop : IDisposable
         }
     }
 
-    private static IEnumerable<BuildingOnAlley> BuildingsOf(AlleyTool tool) => tool switch
+    private static StoredAlley Describe(AlleyPlan plan, AlleyTool tool, BuildingGround ground)
     {
-        AlleyMaker { SplineContainer: { } container } maker => maker.BuildingList.Select(building => new BuildingOnAlley(
-            building, SplineTools.SplineFunctions.GetDistanceAlongSpline(container, 0, building.Position, TimeSamples) / container.Main.Length)),
-        _ => ((AlleyGenerator)tool).BuildingOnAlleyList,
-    };
-
-    private static StoredBuilding Describe(BuildingOnAlley placed)
-    {
-        var parts = placed.SpawnedBuilding.GetInChildren<KitPiece>()
-            .Select(piece => new PlacedPart(piece.Part, piece.Object.LocalPosition, piece.Object.LocalRotation.ToEuler().Y));
-        return new StoredBuilding(placed.SplineTime, placed.SpawnedBuilding.Position, placed.SpawnedBuilding.Rotation.ToEuler().Y, [.. parts]);
+        var buildings = tool is AlleyGenerator generator
+            ? generator.BuildingOnAlleyList.Select(placed => Describe(placed.SpawnedBuilding, placed.SplineTime))
+            : ((AlleyMaker)tool).BuildingList.Select(building => Describe(building, TimeOf(building, tool.SplineContainer!)));
+        return new StoredAlley(plan.Name, plan.Knots, ground.Admit(buildings, plan.Setback));
     }
+
+    private static StoredBuilding Describe(SceneObject building, float splineTime)
+    {
+        var parts = building.GetInChildren<KitPiece>()
+            .Select(piece => new PlacedPart(piece.Part, piece.Object.LocalPosition, piece.Object.LocalRotation.ToEuler().Y));
+        return new StoredBuilding(splineTime, building.Position, building.Rotation.ToEuler().Y, [.. parts]);
+    }
+
+    // A maker keeps no record of it.
+    private static float TimeOf(SceneObject building, SplineContainer container) =>
+        SplineTools.SplineFunctions.GetDistanceAlongSpline(container, 0, building.Position, TimeSamples) / container.Main.Length;
 
     // The street is level, and only the road has a collider, so there is no ground to trace for.
     private AlleyTool Generator(AlleyPlan plan) => new AlleyGenerator
@@ -128,8 +133,6 @@ public sealed class CityWorkshop : IDisposable
     {
         _bench.FailOnError();
         var ground = new BuildingGround(_stage.Road);
-        StoredAlley Store((AlleyPlan Plan, AlleyTool Tool) alley) => new(
-            alley.Plan.Name, alley.Plan.Knots, [.. BuildingsOf(alley.Tool).Select(Describe).Where(building => ground.TryClaim(building, alley.Plan.Setback))]);
-        return new StoredCity(_seed, [.. _alleys.Select(Store)]);
+        return new StoredCity(_seed, [.. _alleys.Select(alley => Describe(alley.Plan, alley.Tool, ground))]);
     }
 }

@@ -6,6 +6,9 @@ internal static class StagePortraits
     private const int Samples = 9;
     private const float SettlingSeconds = 1.5f;
 
+    /// <summary>Metres. The vehicle is let go level, so on a slope it needs room to find its feet.</summary>
+    private const float DropHeight = 0.3f;
+
     public static void Render(Workbench bench, StageDesign stage, Store store)
     {
         var photographer = bench.HirePhotographer();
@@ -28,13 +31,13 @@ internal static class StagePortraits
     {
         var set = new SceneObject("Set");
         var place = road.At(shot.Distance);
-        var spot = place.Beside(shot.Lane, 0.1f);
-        var vehicle = Runtime.Current.Shared<VehicleAssets>().All[shot.Vehicle].QuorvelReference;
-        Runtime.Current.Assets.Peek<Template>(vehicle.Name)!.Create(spot, place.Rotation, set);
+        var (spot, look) = (place.Position, Rotations.Yaw(place.Heading + shot.Bearing));
+        var vehicle = Runtime.Current.Shared<VehicleAssets>().All[(int)shot.Vehicle].QuorvelReference;
+        Runtime.Current.Assets.Peek<Template>(vehicle.Name)!.Create(spot + DropHeight * Vector3.UnitY, look * Rotations.Yaw(shot.Turn), set);
 
-        var eye = set.AddChild("Portrait camera", spot + Vector3.Transform(shot.Eye, place.Rotation));
+        var eye = set.AddChild("Portrait camera", spot + Vector3.Transform(shot.Eye, look));
         eye.LookAt(spot + Vector3.UnitY);
-        eye.Add(new Camera { FieldOfView = shot.FieldOfView, LensShift = shot.Framing, Priority = int.MaxValue });
+        eye.Add(new Camera { FieldOfView = Shot.FieldOfView, LensShift = shot.Framing, Priority = int.MaxValue });
         return set;
     }
 }
