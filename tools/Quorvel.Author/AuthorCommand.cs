@@ -92,7 +92,12 @@ public sealed class AuthorCommand
 
     private Command CapturePath()
     {
-        var folder = new Option<string>("--out") { Description = "The pictures' folder.", HelpName = "DIR", DefaultValueFactory = _ => "." };
+        var folder = new Option<string>("--out")
+        {
+            Description = "The pictures' folder.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => ".",
+        };
         var command = new Command("path", "Let the test driver race, and save a map of its path as a PNG.") { _stages, folder };
         command.SetAction(given =>
         {

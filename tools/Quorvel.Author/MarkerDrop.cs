@@ -20,7 +20,8 @@ internal static class MarkerDrop
         store.Add(StartMarker.FileName(stage), StartMarker.ToBytes(marker.Object.Position.Y));
         if (pictureFolder is not null)
         {
-            store.Add(Path.GetFullPath(Path.Combine(pictureFolder, $"{stage.AssetName}_marker.png")), Photograph(bench, scene, marker.Object));
+            var path = Path.GetFullPath(Path.Combine(pictureFolder, $"{stage.AssetName}_marker.png"));
+            store.Add(path, Photograph(bench, scene, marker.Object));
         }
     }
 

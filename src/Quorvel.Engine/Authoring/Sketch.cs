@@ -13,7 +13,8 @@ public sealed class Sketch(Matrix4x4 toWorld)
     public void Line(Vector3 from, Vector3 to, Rgba color) =>
         Lines.Add((Vector3.Transform(from, toWorld), Vector3.Transform(to, toWorld), color));
 
-    public void Label(Vector3 at, string text, float pixels, Rgba color) => Labels.Add((Vector3.Transform(at, toWorld), text, pixels, color));
+    public void Label(Vector3 at, string text, float pixels, Rgba color) =>
+        Labels.Add((Vector3.Transform(at, toWorld), text, pixels, color));
 
     public void WireSphere(Vector3 center, float radius, Rgba color)
     {

@@ -129,7 +129,8 @@ public sealed partial class BuildingGenerator : Component
         var count = Runtime.Random.Integer(middle.MiddleCountRange.X, middle.MiddleCountRange.Y + 1);
         for (var i = 0; i < count; i++)
         {
-            height += Place(Choose(middle.MiddleTemplates), BuildingHeight + height, middle.AddItemToSpawnedMiddle) + middle.MultiMiddleOffset;
+            height += Place(Choose(middle.MiddleTemplates), BuildingHeight + height, middle.AddItemToSpawnedMiddle);
+            height += middle.MultiMiddleOffset;
         }
 
         return height;

@@ -39,5 +39,6 @@ public sealed class BuildingRoofItems : BuildingDetail
         }
     }
 
-    private bool Overlaps(Bounds room) => SpawnedDetails.Exists(item => item.IsAlive() && item.Require<MeshView>().WorldBounds.Touches(room));
+    private bool Overlaps(Bounds room) =>
+        SpawnedDetails.Exists(item => item.IsAlive() && item.Require<MeshView>().WorldBounds.Touches(room));
 }

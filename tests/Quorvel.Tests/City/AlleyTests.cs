@@ -59,13 +59,14 @@ public sealed class AlleyTests
     }
 
     [Theory]
-    [InlineData(false, 25, new[] { 10f, 35, 60, 85 })]
-    [InlineData(true, 25, new[] { 10f, 40, 70, 100 })]
-    public void The_maker_steps_by_its_spacing_or_by_the_width_and_builds_only_when_asked(bool byWidth, float spacing, float[] distances)
+    [InlineData(false, new[] { 10f, 35, 60, 85 })]
+    [InlineData(true, new[] { 10f, 40, 70, 100 })]
+    public void The_maker_steps_by_its_spacing_or_by_the_width_and_builds_only_when_asked(bool byWidth, float[] distances)
     {
         using var world = TestWorld.Empty();
         var maker = Maker(world, width: 20);
-        (maker.UseBuildingWidthAsSpacing, maker.Spacing, maker.BuildingSpaceOffset, maker.StartSpace) = (byWidth, new(spacing), new(10), 10);
+        (maker.UseBuildingWidthAsSpacing, maker.Spacing, maker.BuildingSpaceOffset) = (byWidth, new(25), new(10));
+        maker.StartSpace = 10;
 
         maker.Build();
 

@@ -12,10 +12,10 @@ public sealed class StoredCityTests
     {
         var stage = Stages.All[number - 1];
         var city = StoredCity.Of(stage);
+        var planned = AlleyPlan.For(stage).SelectMany(plan => plan.Knots);
+        var drift = city.Alleys.SelectMany(alley => alley.Knots).Zip(planned, Vector3.Distance);
 
-        Assert.True(
-            AlleyPlan.For(stage).SelectMany(plan => plan.Knots).Zip(city.Alleys.SelectMany(alley => alley.Knots), Vector3.Distance).Max() < 0.05f,
-            $"The road has moved: run scripts/author city build {number}");
+        Assert.True(drift.Max() < 0.05f, $"The road has moved: run scripts/author city build {number}");
         AssertLines(stage.Road, city);
         Assert.Equal(stage.Road.At(Road.Start).Position.Y, StartMarker.Build(stage).Position.Y, 0.01f);
         Assert.All([StagePicture.Card, StagePicture.Popup], picture => Assert.True(EmbeddedFile.Exists(picture.FileName(stage))));

@@ -67,8 +67,11 @@ internal sealed class BuildingTemplates
             ItemsCountRange = (1, 3),
             DetailTemplates =
             [
-                Item(PartShape.WaterTank, depth: 3, yaw: 0), Item(PartShape.Cooler, depth: 2.5f, yaw: 0), Item(PartShape.Dish, depth: 2.5f, yaw: 70),
-                Item(PartShape.Aerial, depth: 2.5f, yaw: 40), Item(PartShape.Billboard, depth: 5, yaw: 10),
+                Item(PartShape.WaterTank, depth: 3, yaw: 0),
+                Item(PartShape.Cooler, depth: 2.5f, yaw: 0),
+                Item(PartShape.Dish, depth: 2.5f, yaw: 70),
+                Item(PartShape.Aerial, depth: 2.5f, yaw: 40),
+                Item(PartShape.Billboard, depth: 5, yaw: 10),
             ],
         };
     }

@@ -12,10 +12,12 @@ internal sealed record Districts(Architecture[] Outskirts, Architecture[] Centre
     private static readonly Districts[] OfStages =
     [
         // A market town.
-        new([Townhouses, Townhouses, Townhouses, Mansions, Gardens], [Townhouses, Apartments, Apartments, BrickBlocks, Bazaar], [Apartments], Halls),
+        new([Townhouses, Townhouses, Townhouses, Mansions, Gardens], [Townhouses, Apartments, Apartments, BrickBlocks, Bazaar],
+            [Apartments], Halls),
 
         // A busy modern city.
-        new([BrickBlocks, BrickBlocks, Apartments, Apartments, Gardens], [Apartments, Offices, Offices, BrickBlocks], [Offices, Towers], Towers),
+        new([BrickBlocks, BrickBlocks, Apartments, Apartments, Gardens], [Apartments, Offices, Offices, BrickBlocks],
+            [Offices, Towers], Towers),
 
         // An old desert town.
         new([ClayHouses, ClayHouses, ClayHouses, Gardens], [Bazaar, Bazaar, Bazaar, ClayHouses, ClayHouses], [ClayHouses, Bazaar], Halls),

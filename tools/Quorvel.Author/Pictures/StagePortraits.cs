@@ -33,7 +33,8 @@ internal static class StagePortraits
         var place = road.At(shot.Distance);
         var (spot, look) = (place.Position, Rotations.Yaw(place.Heading + shot.Bearing));
         var vehicle = Runtime.Current.Shared<VehicleAssets>().All[(int)shot.Vehicle].QuorvelReference;
-        Runtime.Current.Assets.Peek<Template>(vehicle.Name)!.Create(spot + DropHeight * Vector3.UnitY, look * Rotations.Yaw(shot.Turn), set);
+        var template = Runtime.Current.Assets.Peek<Template>(vehicle.Name)!;
+        template.Create(spot + DropHeight * Vector3.UnitY, look * Rotations.Yaw(shot.Turn), set);
 
         var eye = set.AddChild("Portrait camera", spot + Vector3.Transform(shot.Eye, look));
         eye.LookAt(spot + Vector3.UnitY);

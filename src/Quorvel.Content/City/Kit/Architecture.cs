@@ -17,7 +17,8 @@ public sealed record Architecture(
         Facade.StainedGlass, [Gateway, Gateway, Shop], [Storey], (0, 2), [WindTowers, WindTowers, Vaults, TiledGable], [9, 12, 15], Clay);
 
     public static readonly Architecture Bazaar = new(
-        Facade.Arches, [Arcade, Arcade, Shop], [Storey, Banded], (1, 2), [Vaults, TiledGable, TiledGable, Dome, Parapet], [15, 12, 18], Clay);
+        Facade.Arches, [Arcade, Arcade, Shop], [Storey, Banded], (1, 2), [Vaults, TiledGable, TiledGable, Dome, Parapet],
+        [15, 12, 18], Clay);
 
     public static readonly Architecture Townhouses = new(
         Facade.Shutters, [Shop, Cafe, Shop], [Storey, Balconies], (1, 3), [HippedRoof], [9, 12], Pastels);
@@ -44,16 +45,25 @@ public sealed record Architecture(
     /// <summary>Whether anything may be stood on its roofs.</summary>
     public bool HasFlatRoofs => Tops.Contains(Parapet);
 
-    /// <summary>A part of the family's building number <paramref name="design"/>. Paints and widths take turns, so that few designs are alike.</summary>
+    /// <summary>A part for one of the family's designs. Paints and widths take turns, so that few designs are alike.</summary>
     public KitPart Part(PartShape shape, int design, int variant) => new(
         shape, Facade, Widths[design % Widths.Length], Walls[design % Walls.Length],
         Accents[(3 * design + (int)Facade) % Accents.Length], (byte)((design + variant) % FacadeAtlas.Bays));
 
     /// <summary>The parts of one building, lowest first, for scenery that is laid out by hand.</summary>
-    public IEnumerable<KitPart> Sample(int design) =>
-    [
-        Part(Bases[design % Bases.Length], design, 0),
-        .. Enumerable.Range(0, Floors.Y - design % (Floors.Y - Floors.X + 1)).Select(floor => Part(Middles[design % Middles.Length], design, floor)),
-        .. Tops.Length > 0 ? [Part(Tops[design % Tops.Length], design, 0)] : Array.Empty<KitPart>(),
-    ];
+    public IEnumerable<KitPart> Sample(int design)
+    {
+        KitPart Pick(PartShape[] shapes, int variant) => Part(shapes[design % shapes.Length], design, variant);
+
+        yield return Pick(Bases, 0);
+        for (var floor = 0; floor < Floors.Y - design % (Floors.Y - Floors.X + 1); floor++)
+        {
+            yield return Pick(Middles, floor);
+        }
+
+        if (Tops.Length > 0)
+        {
+            yield return Pick(Tops, 0);
+        }
+    }
 }

@@ -1,52 +1,12 @@
 namespace Quorvel.Content;
 
-/// <summary>Stored cities hold these numbers, so they must be built again after a change of order.</summary>
-public enum PartShape : byte
-{
-    // Bases
-    Shop,
-    Cafe,
-    Arcade,
-    Entrance,
-    Gateway,
-    Garden,
-    Portal,
-
-    // Middles
-    Storey,
-    Balconies,
-    Oriel,
-    Banded,
-
-    // Tops
-    Parapet,
-    TiledGable,
-    HippedRoof,
-    Penthouse,
-    WindTowers,
-    Vaults,
-    Dome,
-    DomeAndMinarets,
-    Spire,
-
-    // Roof items
-    WaterTank,
-    Cooler,
-    Dish,
-    Aerial,
-    Billboard,
-
-    // Garbage cans
-    Bin,
-    Skip,
-}
-
 /// <summary>One piece of the building kit. Its origin is the middle of its foot, and its front looks along +Z.</summary>
 /// <param name="Facade">The windows of the building that it belongs to.</param>
 /// <param name="Width">Metres along the street.</param>
 /// <param name="Wall">0xRRGGBB, as is <paramref name="Accent"/>.</param>
 /// <param name="Variant">Picks among windows, signs and arrangements.</param>
-public readonly record struct KitPart(PartShape Shape, Facade Facade = default, byte Width = 0, uint Wall = 0, uint Accent = 0, byte Variant = 0)
+public readonly record struct KitPart(
+    PartShape Shape, Facade Facade = default, byte Width = 0, uint Wall = 0, uint Accent = 0, byte Variant = 0)
 {
     /// <summary>Metres from front to back, the same for every building so that their fronts line up.</summary>
     public const float Depth = 12;

@@ -51,7 +51,8 @@ internal sealed class Mason
         var corners = Rectangle(foot, size.X, size.Z);
         for (var i = 0; i < corners.Length; i++)
         {
-            Wall(i == 0 ? front : others with { FirstBay = others.FirstBay + 3 * i }, corners[i], corners[(i + 1) % corners.Length], size.Y);
+            var finish = i == 0 ? front : others with { FirstBay = others.FirstBay + 3 * i };
+            Wall(finish, corners[i], corners[(i + 1) % corners.Length], size.Y);
         }
     }
 
@@ -62,7 +63,7 @@ internal sealed class Mason
         Mesh.Cap(lid ?? finish.Color, Rectangle(foot + size.Y * Vector3.UnitY, size.X, size.Z), flip: true);
     }
 
-    /// <summary>A box that stands out from a wall behind <paramref name="foot"/>. The street sees it from below, so it has a floor.</summary>
+    /// <summary>A box that stands out from a wall behind <paramref name="foot"/>. It has a floor, but no back.</summary>
     public void Ledge(Finish finish, Vector3 foot, Vector3 size)
     {
         var corners = Rectangle(foot + size.Z / 2 * Vector3.UnitZ, size.X, size.Z);
@@ -102,30 +103,5 @@ internal sealed class Mason
                 Mesh.Face(low.Color, high.Radius > 0 ? corners : corners[..3]);
             }
         }
-    }
-}
-
-/// <summary>What a wall looks like: a paint, and the strip of the texture that it tints.</summary>
-internal readonly record struct Finish(Rgba Color, Facade? Facade = null, float FirstBay = 0)
-{
-    public float BayWidth { get; init; } = Mason.BayWidth;
-
-    /// <summary>When set, exactly this many bays are stretched over the wall.</summary>
-    public float? Bays { get; init; }
-
-    /// <summary>How much of the strip's height the wall shows.</summary>
-    public float Rise { get; init; } = 1;
-
-    /// <summary>Below 1, the wall darkens toward its foot.</summary>
-    public float FootShade { get; init; } = 1;
-
-    public static implicit operator Finish(Rgba color) => new(color);
-
-    public static Finish Tiles(float height) => new(Rgba.White, Content.Facade.Tiles) { BayWidth = 1.6f * height };
-
-    public static Finish Sign(int word)
-    {
-        var bay = word % ShopSigns.All.Length * FacadeAtlas.BaysOfASign;
-        return new Finish(Rgba.White, Content.Facade.Signs + (byte)(bay / FacadeAtlas.Bays), bay) { Bays = FacadeAtlas.BaysOfASign };
     }
 }

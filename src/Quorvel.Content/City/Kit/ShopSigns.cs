@@ -1,6 +1,6 @@
 namespace Quorvel.Content;
 
-/// <summary>The Persian words over the shops, as pen strokes: pairs of X and Y on a board of <see cref="Board"/>. One pair is a dot.</summary>
+/// <summary>The Persian words over the shops, as pen strokes: pairs of X and Y on the board. One pair alone is a dot.</summary>
 internal static class ShopSigns
 {
     public static readonly Vector2 Board = new(26, 12);
@@ -11,14 +11,16 @@ internal static class ShopSigns
         (0xC9772B, [[19, 6.5f, 19, 4, 15, 4, 15, 10], [19, 8.6f], [12, 5.5f, 12, 3, 10.5f, 1.6f, 7.5f, 1.6f, 6, 3, 6, 5], [9, 6.2f]]),
 
         // Kebab
-        (0xC8372D, [[23, 10, 19, 7.6f, 21.5f, 5.5f, 21.5f, 4, 13.5f, 4, 13.5f, 10], [17, 4, 17, 6], [17, 1.8f], [11, 6.5f, 11, 4, 3, 4, 3, 6.5f], [7, 1.8f]]),
+        (0xC8372D, [[23, 10, 19, 7.6f, 21.5f, 5.5f, 21.5f, 4, 13.5f, 4, 13.5f, 10], [17, 4, 17, 6], [17, 1.8f],
+            [11, 6.5f, 11, 4, 3, 4, 3, 6.5f], [7, 1.8f]]),
 
         // Books
         (0x27558F, [[24, 10, 20.5f, 7.6f, 22.5f, 5.5f, 22.5f, 4, 13, 4, 13, 10], [17, 4, 17, 5.8f], [15.8f, 8.2f], [17.8f, 8.2f],
             [10.5f, 6.5f, 10.5f, 4, 2.5f, 4, 2.5f, 6.5f], [6.5f, 1.8f]]),
 
         // Flowers
-        (0xC2447E, [[20, 8.6f, 16, 6.8f, 19, 5.2f, 19, 4, 12.5f, 4], [18.8f, 10.4f, 15.6f, 9], [12.5f, 10, 12.5f, 3, 11, 1.6f, 8, 1.6f, 6.5f, 3, 6.5f, 5]]),
+        (0xC2447E, [[20, 8.6f, 16, 6.8f, 19, 5.2f, 19, 4, 12.5f, 4], [18.8f, 10.4f, 15.6f, 9],
+            [12.5f, 10, 12.5f, 3, 11, 1.6f, 8, 1.6f, 6.5f, 3, 6.5f, 5]]),
 
         // Tea
         (0x1B8A86, [[17, 7, 18.5f, 7.4f, 22.5f, 5, 18.5f, 4.4f, 14, 4.4f, 14, 10], [18.2f, 2.5f], [21, 2.5f], [19.6f, 1.3f],
@@ -29,8 +31,8 @@ internal static class ShopSigns
             [11.5f, 4, 11.5f, 5.5f, 8.5f, 7.6f, 12.5f, 10]]),
 
         // Bazaar
-        (0x7A3F9D, [[21, 6.5f, 21, 4, 17.5f, 4, 17.5f, 10], [20.5f, 1.8f], [14.5f, 6, 14.5f, 3.4f, 12, 1.6f], [14.5f, 8.4f], [10, 4, 10, 10],
-            [7, 6, 7, 3.4f, 4.5f, 1.6f]]),
+        (0x7A3F9D, [[21, 6.5f, 21, 4, 17.5f, 4, 17.5f, 10], [20.5f, 1.8f], [14.5f, 6, 14.5f, 3.4f, 12, 1.6f], [14.5f, 8.4f],
+            [10, 4, 10, 10], [7, 6, 7, 3.4f, 4.5f, 1.6f]]),
 
         // Medicine
         (0x2E9348, [[19.5f, 7.6f, 21.5f, 4, 17.5f, 4], [15, 4, 15, 10], [12, 6, 12, 3.4f, 9.5f, 1.6f],
