@@ -35,8 +35,9 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
                 shader = Apply(material = shown.Material, view, atmosphere);
             }
 
+            // Measured from the eye: kilometres down the road, world positions are too coarse to keep a livery off its paint.
             var toWorld = shown.Object.ToWorld;
-            toWorld.Translation += stage == Stage.Backdrop ? view.Eye : Vector3.Zero;
+            toWorld.Translation -= stage == Stage.Backdrop ? Vector3.Zero : view.Eye;
             shader.Set("toWorld", toWorld);
             meshes[shown.Mesh].Draw();
             TrianglesDrawn += shown.Mesh.TriangleCount;
@@ -108,8 +109,7 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
 
     private static void Light(ShaderProgram shader, in View view, Atmosphere atmosphere)
     {
-        shader.Set("toClip", view.ViewProjection);
-        shader.Set("eye", view.Eye);
+        shader.Set("toClip", view.EyeProjection);
         shader.Set("toSun", atmosphere.ToSun);
         shader.Set("sunLight", atmosphere.SunLight.Rgb);
         shader.Set("skyLight", atmosphere.SkyLight.Rgb);

@@ -9,8 +9,8 @@ internal static class Shaders
         layout(location = 2) in vec2 uv;
         layout(location = 3) in vec4 color;
         layout(location = 4) in float glow;
-        uniform mat4 toWorld, toClip;
-        uniform vec3 eye, toSun, sunLight, skyLight, groundLight, fogColor;
+        uniform mat4 toWorld, toClip; // the world has the eye at its origin
+        uniform vec3 toSun, sunLight, skyLight, groundLight, fogColor;
         uniform vec4 baseColor;
         uniform vec4 emissionAndGloss;
         uniform vec4 fogAndFlags; // fog start, fog a metre, unlit, backdrop
@@ -26,7 +26,7 @@ internal static class Shaders
         {
             vec4 world = vec4(position, 1.0) * toWorld;
         #ifdef FACING
-            vec3 toEye = normalize(eye - world.xyz);
+            vec3 toEye = normalize(-world.xyz);
             vec3 across = normalize(cross(toEye, vec3(0.0, 1.0, 0.0)));
             world.xyz += mat3(across, cross(across, toEye), toEye) * normal;
         #endif
@@ -35,7 +35,7 @@ internal static class Shaders
             vec3 light = mix(groundLight, skyLight, n.y * 0.5 + 0.5) + sunLight * max(dot(n, toSun), 0.0);
             vec3 shade = color.rgb * baseColor.rgb * mix(light, vec3(1.0), max(glow, fogAndFlags.z));
         #ifdef GLOSSY
-            vec3 look = normalize(world.xyz - eye);
+            vec3 look = normalize(world.xyz);
             vec3 mirrored = reflect(look, n);
             float grazing = 1.0 - abs(dot(look, n));
             vec3 sky = mix(groundLight * 0.5, mix(fogColor, skyLight, 0.5) * 1.3, smoothstep(-0.25, 0.25, mirrored.y));

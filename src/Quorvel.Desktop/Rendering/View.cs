@@ -6,6 +6,7 @@ internal readonly struct View(Camera camera, float aspect)
     public Camera Camera { get; } = camera;
     public Vector3 Eye { get; } = camera.Object.Position;
     public Matrix4x4 ViewProjection { get; } = camera.ViewProjection(aspect);
+    public Matrix4x4 EyeProjection { get; } = camera.EyeProjection(aspect);
 
     /// <summary>Without perspective, only depth counts: the edge of a map is no farther away than its middle.</summary>
     public float DistanceTo(in Bounds bounds) =>

@@ -39,9 +39,12 @@ public sealed class Camera : Component
     public float CullDistance(int layer) => LayerCullDistances[layer] > 0 ? LayerCullDistances[layer] : FarClip;
 
     /// <summary>From world space to a clip space whose three axes run from -1 to 1.</summary>
-    public Matrix4x4 ViewProjection(float aspect)
+    public Matrix4x4 ViewProjection(float aspect) => Matrix4x4.CreateTranslation(-Object.Position) * EyeProjection(aspect);
+
+    /// <summary>As <see cref="ViewProjection"/>, for points measured from the camera's position.</summary>
+    public Matrix4x4 EyeProjection(float aspect)
     {
-        Matrix4x4.Invert(Object.ToWorld, out var view);
+        var view = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Object.Rotation));
         var (zoom, depth) = (1 / MathF.Tan(FieldOfView * Maths.RadiansPerDegree / 2), FarClip - NearClip);
         if (FlatHeight is { } height)
         {
