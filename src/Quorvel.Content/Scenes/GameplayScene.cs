@@ -14,7 +14,7 @@ public static class GameplayScene
 
         var game = scene.Add("Game");
         game.Add(new GameInstance { TestPlatform = options.Touch ? PlayTestPlatform.Android : PlayTestPlatform.PC });
-        game.Add(new GameMode { ShowOffCamera = showOffCamera });
+        var race = game.Add(new GameMode { ShowOffCamera = showOffCamera });
         game.Add(new MapManager { MapData = runtime.Shared<StageAssets>().All });
         game.Add(new AdjustTerrainDetail { minDetailObjectDistance = 65, minHeightmapPixelError = 9 });
         if (options.Language is { } language)
@@ -43,6 +43,7 @@ public static class GameplayScene
         services.Add(runtime.Shared<AnalyticsAssets>().NewManager());
         services.Add(new RewardedAdManager { IsTestMode = runtime.Service<GameSettings>().AdTestMode });
 
+        scene.Add(Curtain.Build(race).Object);
         scene.Add(RaceScreen.Build().Object);
         scene.Add(CountdownScreen.Build().Object);
         scene.Add(PauseScreen.Build().Object);

@@ -52,6 +52,7 @@ public static class Theme
 /// <summary>The order of the canvases, from the back to the front.</summary>
 public static class CanvasOrder
 {
+    public const int Curtain = 0;
     public const int Race = 10;
     public const int Pause = 20;
     public const int Result = 30;
