@@ -65,11 +65,12 @@ public sealed class Road
     }
 
     /// <summary>The distance of the road's nearest point on the map, and how many metres away that is.</summary>
-    public (float Along, float Away) Nearest(Vector3 point)
+    /// <param name="from">Where to begin looking, when that is known; <paramref name="to"/> is where to stop.</param>
+    public (float Along, float Away) Nearest(Vector3 point, float from = 0, float to = float.MaxValue)
     {
         const int Stride = 32;
         var (best, bestSquared) = (0, float.MaxValue);
-        for (var i = 0; i < _points.Length; i += Stride)
+        for (var i = Math.Max((int)from, 0) / Stride * Stride; i < _points.Length && i <= to; i += Stride)
         {
             Try(i);
         }

@@ -12,7 +12,7 @@ public sealed record Biome
         Ground = (Hex(0x58A83C), Hex(0x9CCC4C)),
         Cliffs = [Hex(0x8C9478)],
         Fields = [Hex(0xDCD24E), Hex(0x7CBE3E), Hex(0xB094D8)],
-        Trees = [Oak(Hex(0x4C9E38)), Oak(Hex(0x70B83C)), Oak(Hex(0xF7B2CA)), Birch(Hex(0xA4D048)), Pine(Hex(0x2F8450)), Rock(Hex(0xA8AAA8))],
+        Trees = [Oak(Hex(0x4C9E38)), Oak(Hex(0x70B83C)), Oak(Hex(0xFFC0D4)), Birch(Hex(0xA4D048)), Pine(Hex(0x2F8450)), Rock(Hex(0xA8AAA8))],
         DistantTrees = [DistantTree(Hex(0x3F9038)), DistantTree(Hex(0x62AC3A)), DistantPine(Hex(0x2F7C4C))],
         Undergrowth = [Tuft(Hex(0x8CCC48)), Tuft(Hex(0x6CB83C)), Flowers(Hex(0xFFFFFF)), Flowers(Hex(0xFFD83C)), Bush(Hex(0x489838))],
     };
@@ -36,7 +36,7 @@ public sealed record Biome
         Ground = (Hex(0xDC9E58), Hex(0xEEC47C)),
         Cliffs = [Hex(0xB8552F), Hex(0xD27844), Hex(0xA84A30), Hex(0xDE9458)],
         Trees = [Cactus(Hex(0x4E9450)), Cactus(Hex(0x6CA450)), Rock(Hex(0xC2663C)), Rock(Hex(0xD68C54)), Palm(Hex(0x62A040))],
-        DistantTrees = [DistantTree(Hex(0xBC6840))],
+        DistantTrees = [Bush(Hex(0x98964C)), Rock(Hex(0xC8743F))],
         Woods = 0.45f,
         Undergrowth = [Tuft(Hex(0xB8964C)), Tuft(Hex(0x9C9C50)), Tuft(Hex(0xC8A458)), Bush(Hex(0x98964C))],
     };

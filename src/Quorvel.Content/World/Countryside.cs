@@ -12,7 +12,7 @@ internal sealed class Countryside(Landscape land, Biome biome, Mood mood)
 
     // Spots tried in each chunk, and in each patch of undergrowth.
     private const int TreeTries = 130;
-    private const int UndergrowthTries = 130;
+    private const int UndergrowthTries = 90;
     private const int PatchesPerSide = 4;
 
     // Metres from the road's centre line.
@@ -20,7 +20,7 @@ internal sealed class Countryside(Landscape land, Biome biome, Mood mood)
     private const float UndergrowthWithin = 26;
 
     // Metres from the camera.
-    private const float TreeRange = 470;
+    private const float TreeRange = 400;
     private const float ShadowRange = 130;
 
     private static readonly Material Solid = new();

@@ -60,7 +60,7 @@ public static class Landmarks
         }
     });
 
-    public static readonly Landmark Lighthouse = new(Offset: 44, Clearing: 10, tower =>
+    public static readonly Landmark Lighthouse = new(Offset: 78, Clearing: 7, tower =>
     {
         const int Bands = 5;
         for (var i = 0; i < Bands; i++)

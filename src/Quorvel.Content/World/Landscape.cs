@@ -14,11 +14,16 @@ public sealed class Landscape
     // Metres beyond the rails that stay level: a cell's diagonal, so that no triangle slopes up into the road.
     private const float Verge = 14;
 
+    private const float RoadPointSpacing = 100;
+
+    // Metres over which the verge gives way to open country, and to a lake.
     private const float Foothills = 55;
+    private const float LakeBank = 22;
+
     private const float BelowRoad = 0.3f;
     private const float BelowStreet = 0.05f;
-    private const float LakeRadius = 135;
-    private const float LakeBelowRoad = 6;
+    private const float LakeRadius = 150;
+    private const float LakeBelowRoad = 2.6f;
 
     private static readonly Rgba Paving = Rgba.Hex(0x8E9098);
     private static readonly Rgba Sand = Rgba.Hex(0xE2CE96);
@@ -33,7 +38,7 @@ public sealed class Landscape
     public Landscape(Road road, Biome biome)
     {
         (_road, _biome) = (road, biome);
-        _roadPoints = Array.ConvertAll(Road.Steps(0, road.Length, 70), distance => road.At(distance).Position);
+        _roadPoints = [.. Enumerable.Range(0, (int)(road.Length / RoadPointSpacing) + 2).Select(i => road.At(i * RoadPointSpacing).Position)];
         _lakes = [.. road.Sections.Where(placed => placed.Section.Lake is not null).Select(LakeCenter)];
         _clearings = [.. Landmark.Along(road).Select(sight => (sight.Place.Position, sight.What.Clearing))];
 
@@ -133,19 +138,23 @@ public sealed class Landscape
 
     private Vector3 LakeCenter(PlacedSection placed)
     {
-        var center = _road.At(placed.Middle).Beside((int)placed.Section.Lake!.Value * (LakeRadius + 10));
+        var center = _road.At(placed.Middle).Beside((int)placed.Section.Lake!.Value * (LakeRadius - 10));
         return center with { Y = _roadPoints.Where(point => (point - center).Flat().Length() < LakeRadius * 1.6f).Min(point => point.Y) - LakeBelowRoad };
     }
 
     // Neighbours both write the points of their shared border, with the same values.
     private void Shape((int Column, int Row) chunk)
     {
+        var center = Map.PointAt(chunk.Column, chunk.Row).Flat() + new Vector3(ChunkSize / 2, 0, ChunkSize / 2);
+        var reach = _road.Nearest(center).Away + ChunkSize * 1.5f;
+        bool IsInReach(Vector3 onRoad) => (onRoad - center).Flat().Length() < reach;
+        var (first, last) = (Array.FindIndex(_roadPoints, IsInReach), Array.FindLastIndex(_roadPoints, IsInReach));
         for (var column = chunk.Column; column <= chunk.Column + TerrainChunk.Cells; column++)
         {
             for (var row = chunk.Row; row <= chunk.Row + TerrainChunk.Cells; row++)
             {
                 var point = Map.PointAt(column, row).Flat();
-                var (along, away) = _toRoad[column, row] = _road.Nearest(point);
+                var (along, away) = _toRoad[column, row] = _road.Nearest(point, (first - 1) * RoadPointSpacing, (last + 1) * RoadPointSpacing);
                 Map.Heights[column, row] = Height(point, along, away);
                 Map.IsPinned[column, row] = away < _road.HalfWidth + Verge;
             }
@@ -156,17 +165,18 @@ public sealed class Landscape
     {
         var urban = SmoothStep(_road.CityStart - 150, _road.CityStart - 30, along);
         var level = float.Lerp(_road.HalfWidth, Road.CityReach, urban) + Verge;
-        var (wild, water) = (WildHeight(point, away - level), float.MinValue);
+        var (wild, water, slope) = (WildHeight(point, away - level), float.MinValue, Foothills);
         foreach (var lake in _lakes)
         {
             var fromCenter = (point - lake).Flat().Length() / LakeRadius;
             var bank = float.Lerp(MathF.Max(wild, lake.Y + 3), wild, SmoothStep(1.5f, 2, fromCenter));
             wild = float.Lerp(lake.Y - 5, bank, SmoothStep(0.8f, 1.5f, fromCenter + Rolling(point, 70) * 0.2f));
+            slope = float.Lerp(LakeBank, slope, SmoothStep(1, 1.5f, fromCenter));
             water = fromCenter < 1.5f ? lake.Y : water;
         }
 
         var roadside = _road.At(along).Position.Y - (urban < 1 ? BelowRoad : BelowStreet);
-        var height = MathF.Max(float.Lerp(roadside, wild, SmoothStep(level, level + Foothills, away)), water);
+        var height = MathF.Max(float.Lerp(roadside, wild, SmoothStep(level, level + slope, away)), water);
         foreach (var (center, radius) in _clearings)
         {
             var share = SmoothStep(radius + 25, radius, (point - center).Flat().Length()) * SmoothStep(level, level + 5, away);
@@ -192,7 +202,7 @@ public sealed class Landscape
         var (sum, weights) = (0f, 0f);
         foreach (var onRoad in _roadPoints)
         {
-            var squared = (onRoad - point).Flat().LengthSquared() + 900;
+            var squared = (onRoad - point).Flat().LengthSquared() + 2500;
             (sum, weights) = (sum + onRoad.Y / (squared * squared), weights + 1 / (squared * squared));
         }
 

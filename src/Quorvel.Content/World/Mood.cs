@@ -7,10 +7,10 @@ public sealed record Mood
 {
     public static readonly Mood Morning = new()
     {
-        Sun = (Bearing: -42, Elevation: 24),
+        Sun = (Bearing: -30, Elevation: 15),
         SunLight = new(0.74f, 0.64f, 0.46f),
-        SkyLight = new(0.68f, 0.72f, 0.8f),
-        GroundLight = new(0.56f, 0.56f, 0.54f),
+        SkyLight = new(0.78f, 0.8f, 0.86f),
+        GroundLight = new(0.7f, 0.68f, 0.64f),
         Zenith = Hex(0x3F8FE0),
         Horizon = Hex(0xDCECF0),
         Glare = Hex(0xFFF0C4),
@@ -33,11 +33,11 @@ public sealed record Mood
 
     public static readonly Mood Dust = new()
     {
-        Sun = (Bearing: 48, Elevation: 27),
+        Sun = (Bearing: 32, Elevation: 16),
         SunLight = new(0.62f, 0.5f, 0.32f),
-        SkyLight = new(0.76f, 0.68f, 0.62f),
+        SkyLight = new(0.85f, 0.78f, 0.7f),
         GroundLight = new(0.66f, 0.54f, 0.44f),
-        Zenith = Hex(0x7FA6B4),
+        Zenith = Hex(0x6FA4C8),
         Horizon = Hex(0xF2C68C),
         Glare = Hex(0xFFEDBE),
         Mountains = Hex(0xCF8F66),
@@ -49,7 +49,7 @@ public sealed record Mood
     {
         Sun = (Bearing: -22, Elevation: 11),
         SunLight = new(1f, 0.56f, 0.24f),
-        SkyLight = new(0.72f, 0.6f, 0.7f),
+        SkyLight = new(0.78f, 0.68f, 0.8f),
         GroundLight = new(0.52f, 0.42f, 0.5f),
         Zenith = Hex(0x4B3C96),
         Horizon = Hex(0xF9A070),
@@ -67,7 +67,7 @@ public sealed record Mood
         GroundLight = new(0.46f, 0.5f, 0.54f),
         Zenith = Hex(0x5A6B80),
         Horizon = Hex(0xBCC9D2),
-        Mountains = Hex(0x6E8396),
+        Mountains = Hex(0x3C5068),
         Clouds = (Count: 40, Hex(0xA9B6C4), Hex(0x6F7E92)),
         FogRange = (40, 560),
         HasSnowyPeaks = true,
@@ -75,7 +75,7 @@ public sealed record Mood
 
     public static readonly Mood Night = new()
     {
-        Sun = (Bearing: 28, Elevation: 21),
+        Sun = (Bearing: 24, Elevation: 14),
         SunLight = new(0.2f, 0.26f, 0.38f),
         SkyLight = new(0.3f, 0.35f, 0.54f),
         GroundLight = new(0.27f, 0.26f, 0.36f),

@@ -12,7 +12,7 @@ public static class Plants
 
     public static Mesh Birch(Rgba leaves) => Trunk(PaleBark, 4, 0.28f).Lump(leaves, new(0, 6, 0), new(2.2f, 3.3f, 2.2f)).ToMesh();
 
-    public static Mesh Poplar(Rgba leaves) => Trunk(Bark, 2, 0.35f).Gem(leaves, new(0, 4.2f, 0), new(1.8f, 3, 1.8f), tip: 2.7f).ToMesh();
+    public static Mesh Poplar(Rgba leaves) => Trunk(Bark, 2, 0.35f).Lump(leaves, new(0, 7, 0), new(1.8f, 6, 1.8f)).ToMesh();
 
     public static Mesh Pine(Rgba needles, Rgba? top = null) => Trunk(Bark, 2, 0.38f)
         .Spike(needles.Shade(0.86f), new(0, 1.6f, 0), 3, new(0, 6.8f, 0), 6)
@@ -20,7 +20,7 @@ public static class Plants
         .Spike(top ?? needles.Shade(1.14f), new(0, 6.8f, 0), 1.55f, new(0, 11, 0), 5).ToMesh();
 
     /// <summary>Stands in for a broad tree far from the road.</summary>
-    public static Mesh DistantTree(Rgba leaves) => new MeshBuilder().Gem(leaves, new(0, 3.6f, 0), new(3.8f, 4.6f, 3.8f), tip: 0.75f).ToMesh();
+    public static Mesh DistantTree(Rgba leaves) => new MeshBuilder().Heap(leaves, new(0, -1, 0), 3.8f, 8.5f, belly: 0.9f).ToMesh();
 
     public static Mesh DistantPine(Rgba needles) => new MeshBuilder().Spike(needles, new(0, -1, 0), 3.4f, new(0, 11, 0), 5).ToMesh();
 
@@ -51,7 +51,7 @@ public static class Plants
         return mesh.ToMesh();
     }
 
-    public static Mesh Bush(Rgba leaves) => new MeshBuilder().Gem(leaves, new(0, 0.55f, 0), new(1.2f, 1.3f, 1.1f), tip: 0.45f).ToMesh();
+    public static Mesh Bush(Rgba leaves) => new MeshBuilder().Heap(leaves, new(0, -0.2f, 0), 1.1f, 1.5f, belly: 0.8f).ToMesh();
 
     public static Mesh Rock(Rgba stone) => new MeshBuilder().Lump(stone, new(0, 0.4f, 0), new(2, 1.5f, 1.5f)).ToMesh();
 

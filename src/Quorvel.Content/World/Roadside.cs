@@ -10,12 +10,12 @@ internal sealed class Roadside
     private const float SharpBelowRadius = 75;
     private const float WarningDistance = 85;
     private const float VisibleWithin = 330;
+    private const float HaloRadius = 3;
 
     // About where the countdown ends.
     private const float StartGantry = Road.Start + 95;
 
     private static readonly Material Solid = new();
-    private static readonly Material Glare = new() { Blend = Blend.Additive, IsUnlit = true, IsTwoSided = true };
 
     private readonly Road _road;
     private readonly Mood _mood;
@@ -44,22 +44,22 @@ internal sealed class Roadside
 
     public SceneObject Build((float From, float To) stretch)
     {
-        var (from, to) = stretch;
-        var (things, halos) = (new MeshBuilder(), new MeshBuilder());
-        foreach (var item in _items.Where(item => item.Distance >= from && item.Distance < to))
+        bool IsWithin(float distance) => distance >= stretch.From && distance < stretch.To;
+        var things = new MeshBuilder();
+        foreach (var item in _items.Where(item => IsWithin(item.Distance)))
         {
             var point = _road.At(item.Distance);
             things.Placed(point.Beside(item.Offset), Rotations.Yaw(point.Heading + item.Yaw), mesh => mesh.Append(item.Mesh));
         }
 
-        foreach (var (distance, light) in _litLamps.Where(lamp => lamp.Distance >= from && lamp.Distance < to))
-        {
-            halos.Placed(light, _road.At(distance).Rotation, mesh => StreetLamp.AddHalo(mesh, _mood.Lamps));
-        }
-
         var roadside = new SceneObject("Roadside");
         roadside.Show(things, Solid, (0, VisibleWithin));
-        roadside.Show(halos, Glare, (0, VisibleWithin));
+        Halo[] halos = [.. _litLamps.Where(lamp => IsWithin(lamp.Distance)).Select(lamp => new Halo(lamp.Light, HaloRadius))];
+        if (halos.Length > 0)
+        {
+            roadside.Add(Halo.View(halos)).Material.BaseColor = StreetLamp.Light.WithAlpha(_mood.Lamps);
+        }
+
         return roadside;
     }
 

@@ -22,17 +22,23 @@ internal static class Shapes
             .Fan(color.Shade(0.85f), Ring(default, 1, 5), -Vector3.UnitY));
 
     /// <summary>A ball of twenty faces, darker underneath.</summary>
-    public static MeshBuilder Lump(this MeshBuilder mesh, Rgba color, Vector3 center, Vector3 radii) =>
-        mesh.Placed(Matrix4x4.CreateFromYawPitchRoll(0, 0.2f, 0.15f) * Matrix4x4.CreateScale(radii) * Matrix4x4.CreateTranslation(center), lump =>
-        {
-            var (upper, lower) = (Ring(new(0, 0.45f, 0), 0.9f, 5), Ring(new(0, -0.45f, 0), 0.9f, 5, turn: 0.5f));
-            lump.Fan(color.Shade(1.08f), upper, Vector3.UnitY).Fan(color.Shade(0.8f), lower, -Vector3.UnitY);
-            for (var i = 0; i < upper.Length; i++)
-            {
-                var next = (i + 1) % upper.Length;
-                lump.Face(color, upper[i], lower[i], upper[next]).Face(color.Shade(0.92f), lower[i], lower[next], upper[next]);
-            }
-        });
+    public static MeshBuilder Lump(this MeshBuilder mesh, Rgba color, Vector3 center, Vector3 radii)
+    {
+        var (upper, lower) = (Ring(new(0, 0.45f, 0), 0.9f, 5), Ring(new(0, -0.45f, 0), 0.9f, 5, turn: 0.5f));
+        var tilt = Matrix4x4.CreateFromYawPitchRoll(0, 0.2f, 0.15f);
+        return mesh.Placed(tilt * Matrix4x4.CreateScale(radii) * Matrix4x4.CreateTranslation(center), lump => lump
+            .Fan(color.Shade(1.08f), upper, Vector3.UnitY)
+            .Band(color, upper, lower)
+            .Fan(color.Shade(0.8f), lower, -Vector3.UnitY));
+    }
+
+    /// <summary>A rounded heap of twelve faces, open underneath.</summary>
+    /// <param name="belly">Its radius two thirds of the way up, as a share of that at its foot.</param>
+    public static MeshBuilder Heap(this MeshBuilder mesh, Rgba color, Vector3 foot, float radius, float height, float belly)
+    {
+        var shoulder = Ring(foot + Vector3.UnitY * height * 0.68f, radius * belly, 4);
+        return mesh.Band(color, shoulder, Ring(foot, radius, 4, turn: 0.5f)).Fan(color.Shade(1.06f), shoulder, foot + Vector3.UnitY * height);
+    }
 
     /// <summary>A face that is seen from both sides.</summary>
     public static MeshBuilder Sheet(this MeshBuilder mesh, Rgba color, params Vector3[] corners) =>
@@ -50,6 +56,18 @@ internal static class Shapes
         {
             owner.Add(new MeshView(mesh.ToMesh(), material) { VisibleRange = range });
         }
+    }
+
+    // Triangles between two rings, the lower of which is turned by half a side.
+    private static MeshBuilder Band(this MeshBuilder mesh, Rgba color, Vector3[] upper, Vector3[] lower)
+    {
+        for (var i = 0; i < upper.Length; i++)
+        {
+            var next = (i + 1) % upper.Length;
+            mesh.Face(color, upper[i], lower[i], upper[next]).Face(color.Shade(0.92f), lower[i], lower[next], upper[next]);
+        }
+
+        return mesh;
     }
 
     private static MeshBuilder Fan(this MeshBuilder mesh, Rgba color, Vector3[] ring, Vector3 tip)

@@ -20,15 +20,4 @@ public static class StreetLamp
         mesh.Glow = isLit ? 1 : 0;
         return mesh.Box(isLit ? Light : Rgba.Hex(0xDDE4EE), head, new(0.6f, 0.26f, 1.4f)).ToMesh();
     }
-
-    /// <summary>The glare round a light at the origin, as seen along Z. It needs an additive material.</summary>
-    public static void AddHalo(MeshBuilder mesh, float strength)
-    {
-        const int Sides = 8;
-        var rim = Array.ConvertAll(Shapes.Ring(default, 2.4f, Sides), point => new MeshBuilder.Corner(new(point.X, point.Z, -0.5f), Light.WithAlpha(0)));
-        for (var i = 0; i < Sides; i++)
-        {
-            mesh.Face(new MeshBuilder.Corner(new(0, 0, -0.5f), Light.WithAlpha(0.6f * strength)), rim[i], rim[(i + 1) % Sides]);
-        }
-    }
 }
