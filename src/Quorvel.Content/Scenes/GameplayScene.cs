@@ -16,7 +16,7 @@ public static class GameplayScene
         game.Add(new GameInstance { TestPlatform = options.Touch ? PlayTestPlatform.Android : PlayTestPlatform.PC });
         var race = game.Add(new GameMode { ShowOffCamera = showOffCamera });
         game.Add(new MapManager { MapData = runtime.Shared<StageAssets>().All });
-        game.Add(new AdjustTerrainDetail { minDetailObjectDistance = 65, minHeightmapPixelError = 9 });
+        game.Add(new AdjustTerrainDetail { minDetailObjectDistance = 65, minHeightmapPixelError = 12 });
         if (options.Language is { } language)
         {
             game.Add(new LanguageOverride(language));

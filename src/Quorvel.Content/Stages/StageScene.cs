@@ -4,7 +4,7 @@ namespace Quorvel.Content;
 public static class StageScene
 {
     // Metres of road that are drawn or left out as one.
-    private const float RoadChunk = 96;
+    private const float RoadChunk = 72;
     private const float RoadsideChunk = 130;
 
     private const int TerrainsPerStep = 12;

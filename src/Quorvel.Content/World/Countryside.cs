@@ -38,7 +38,7 @@ internal sealed class Countryside(Landscape land, Biome biome, Mood mood)
         const float Side = ChunksPerTerrain * Landscape.ChunkSize;
         var (tile, dice) = (Tiles[index], Noise.Dice(index));
         var root = new SceneObject("Terrain") { LocalPosition = land.Map.PointAt(tile.Key.Column, tile.Key.Row).Flat(), Layer = Layers.Ground };
-        var terrain = root.Add(new Terrain { Size = new Vector3(Side, TerrainHeight, Side) });
+        var terrain = root.Add(new Terrain { Size = new Vector3(Side, TerrainHeight, Side), PixelError = 15 });
         foreach (var (column, row) in tile)
         {
             terrain.AddChunk(new TerrainChunk(land.Map, column, row, land.Paint), Solid);

@@ -10,7 +10,7 @@ internal sealed class RoadLook(Road road, Landscape land, Roadside roadside, Moo
 {
     private const float FineStep = 4;
     private const float CoarseStep = 12;
-    private const float FineRange = 120;
+    private const float FineRange = 110;
     private const float PaintHeight = 0.025f;
     private const float KerbedBelowRadius = 230;
     private const int Lanes = 4;

@@ -13,6 +13,7 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
     private enum Stage
     {
         Solid,
+        Underlay,
         Backdrop,
         SeeThrough,
     }
@@ -74,7 +75,7 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
             if (distance >= shown.VisibleRange.From && distance < limit && view.Sees(bounds, fogEnd))
             {
                 _items.Add(shown.Material.Blend == Blend.Opaque
-                    ? new Item(shown, Stage.Solid, distance)
+                    ? new Item(shown, shown.IsUnderlay ? Stage.Underlay : Stage.Solid, distance)
                     : new Item(shown, Stage.SeeThrough, -distance));
             }
         }

@@ -16,5 +16,8 @@ public sealed class MeshView(Mesh mesh, Material material) : Component
     /// <summary>Drawn only while the camera's distance from its bounds lies in this range: levels of detail take turns by it.</summary>
     public (float From, float To) VisibleRange { get; set; } = (0, float.MaxValue);
 
+    /// <summary>Much of it lies under other things, so it is drawn after them and its hidden pixels cost nothing.</summary>
+    public bool IsUnderlay { get; init; }
+
     public Bounds WorldBounds => Mesh.Bounds.Transformed(Object.ToWorld);
 }

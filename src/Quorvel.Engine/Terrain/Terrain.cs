@@ -17,18 +17,11 @@ public sealed class Terrain : Component
     private readonly List<(TerrainChunk Chunk, MeshView View)> _chunks = [];
     private readonly List<MeshView> _details = [];
 
-    public MeshView AddChunk(TerrainChunk chunk, Material material)
-    {
-        _chunks.Add((chunk, Show("Chunk", chunk.Finest, material)));
-        return _chunks[^1].View;
-    }
+    public void AddChunk(TerrainChunk chunk, Material material) =>
+        _chunks.Add((chunk, Show("Chunk", new MeshView(chunk.Finest, material) { IsUnderlay = true })));
 
     /// <param name="mesh">In world space, as the chunks are.</param>
-    public MeshView AddDetail(Mesh mesh, Material material)
-    {
-        _details.Add(Show("Detail", mesh, material));
-        return _details[^1];
-    }
+    public void AddDetail(Mesh mesh, Material material) => _details.Add(Show("Detail", new MeshView(mesh, material)));
 
     protected override void LateFrame()
     {
@@ -48,6 +41,6 @@ public sealed class Terrain : Component
         }
     }
 
-    private MeshView Show(string name, Mesh mesh, Material material) =>
-        Object.AddChild(new SceneObject(name) { LocalPosition = -Object.Position, Layer = Object.Layer }).Add(new MeshView(mesh, material));
+    private MeshView Show(string name, MeshView view) =>
+        Object.AddChild(new SceneObject(name) { LocalPosition = -Object.Position, Layer = Object.Layer }).Add(view);
 }
