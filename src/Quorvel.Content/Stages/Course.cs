@@ -16,7 +16,8 @@ public static class Course
         var steps = Road.Steps(0, road.Length, BarrierStep);
         var left = Array.ConvertAll(steps, distance => road.At(distance).Beside(-road.HalfWidth));
         var right = Array.ConvertAll(steps, distance => road.At(distance).Beside(road.HalfWidth));
-        course.AddChild(new SceneObject("Rails") { Layer = Layers.GuardRail }).Add(new BarrierCollider([.. left, .. right.Reverse(), left[0]]));
+        var rails = course.AddChild(new SceneObject("Rails") { Layer = Layers.GuardRail });
+        rails.Add(new BarrierCollider([.. left, .. right.Reverse(), left[0]]));
 
         var cityGate = course.AddChild(Gate("City entrance", road, road.CityStart)).Add(new AnalyticsTriggerLog());
         cityGate.Action = cityGate.LogFpsAtCity;
@@ -24,14 +25,13 @@ public static class Course
         return course;
     }
 
-    private static SceneObject Placed(string name, RoadPoint point) =>
-        new(name) { LocalPosition = point.Position, LocalRotation = point.Rotation };
-
     /// <summary>A trigger across the whole road, which begins at the distance.</summary>
     private static SceneObject Gate(string name, Road road, float distance)
     {
-        var size = new Vector3(road.HalfWidth * 2 + 4, 30, 6);
-        return Placed(name, road.At(distance)).Add(new BoxCollider { IsTrigger = true, Center = Vector3.UnitZ * size.Z / 2, Size = size }).Object;
+        var (point, size) = (road.At(distance), new Vector3(road.HalfWidth * 2 + 4, 30, 6));
+        var gate = new SceneObject(name) { LocalPosition = point.Position, LocalRotation = point.Rotation };
+        gate.Add(new BoxCollider { IsTrigger = true, Center = Vector3.UnitZ * size.Z / 2, Size = size });
+        return gate;
     }
 
     // It reaches under the rails, for the wheels of a vehicle that leans on one.

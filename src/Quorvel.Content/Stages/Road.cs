@@ -65,7 +65,7 @@ public sealed class Road
     }
 
     /// <summary>The distance of the road's nearest point on the map, and how many metres away that is.</summary>
-    /// <param name="from">Where to begin looking, when that is known; <paramref name="to"/> is where to stop.</param>
+    /// <remarks>The search is quicker when it is given the stretch in which that point lies.</remarks>
     public (float Along, float Away) Nearest(Vector3 point, float from = 0, float to = float.MaxValue)
     {
         const int Stride = 32;

@@ -18,7 +18,7 @@ public sealed class StageAssets
             LevelDisplayName = new($"stage.{design.Number}.name"),
             LevelDiscription = new($"stage.{design.Number}.story"),
             MapDifficulty = design.Rules.Difficulty,
-            requireStarsToUnlock = design.Rules.StarsToUnlock,
+            requireStarsToUnlock = design.Rules.Unlock,
             RuleData = RuleData(design.Rules),
         };
     }
@@ -27,8 +27,8 @@ public sealed class StageAssets
     {
         EndTimeQualityList = Thresholds(rules.Times, MapDifficultyStar.Star_1),
         EndHealthQualityList = Thresholds(rules.Health, MapDifficultyStar.Star_4),
-        ChallengeList = [Challenges.TopSpeed(rules.TopSpeed), Challenges.Collisions(rules.AllowedHits)],
-        RewardList = Rewards.ForStage(rules.Coins, firstXP: 500, replayXP: 100),
+        ChallengeList = [Challenges.TopSpeed(rules.TopSpeed), Challenges.Collisions(rules.Hits)],
+        RewardList = Rewards.ForStage(rules.Coins, rules.XP, rules.ReplayXP),
     };
 
     private static List<ValueQuality> Thresholds(float[] values, MapDifficultyStar first) =>

@@ -10,9 +10,9 @@ public sealed record StageDesign(int Number)
     public required Func<Biome> Biome { get; init; }
 
     public required Road Road { get; init; }
-    public required StageRules Rules { get; init; }
     public bool IsPublished { get; init; } = true;
 
+    public StageRules Rules => StageRules.Table[Number - 1];
     public string AssetName => $"Stage_{Number:00}";
     public string SceneName => $"Map_{AssetName}";
 }

@@ -1,10 +1,32 @@
+using static Quorvel.Game.MapDifficultyStar;
+
 namespace Quorvel.Content;
 
 /// <summary>What a stage asks and what it pays.</summary>
+/// <param name="Unlock">The stars that open it.</param>
 /// <param name="Times">Seconds for the first, second and third time star. The first is the time limit.</param>
 /// <param name="Health">Points left for the first and second health star.</param>
 /// <param name="TopSpeed">The km/h of the speed challenge.</param>
-/// <param name="AllowedHits">Of the clean-driving challenge.</param>
+/// <param name="Hits">Allowed by the clean-driving challenge.</param>
 /// <param name="Coins">For a run at the time limit, and for one at the third star's time.</param>
+/// <param name="XP">For the first run.</param>
 public sealed record StageRules(
-    MapDifficultyStar Difficulty, int StarsToUnlock, float[] Times, float[] Health, int TopSpeed, int AllowedHits, (int From, int To) Coins);
+    MapDifficultyStar Difficulty, int Unlock, float[] Times, float[] Health, int TopSpeed, int Hits, (int From, int To) Coins, int XP)
+{
+    /// <summary>
+    /// One row for each stage. The first two time stars leave the unimproved patrol car room for mistakes; the third takes
+    /// a clean run, and from stage to stage a better vehicle.
+    /// </summary>
+    public static readonly IReadOnlyList<StageRules> Table =
+    [
+        new(Star_1, Unlock: 0, Times: [100, 66, 55], Health: [30, 70], TopSpeed: 180, Hits: 3, Coins: (450, 750), XP: 500),
+        new(Star_2, Unlock: 2, Times: [110, 77, 63], Health: [35, 70], TopSpeed: 200, Hits: 3, Coins: (650, 1050), XP: 700),
+        new(Star_3, Unlock: 5, Times: [120, 86, 68], Health: [40, 80], TopSpeed: 225, Hits: 2, Coins: (900, 1450), XP: 900),
+        new(Star_3, Unlock: 8, Times: [130, 93, 71], Health: [40, 80], TopSpeed: 235, Hits: 2, Coins: (1200, 1900), XP: 1200),
+        new(Star_4, Unlock: 11, Times: [135, 96, 71], Health: [45, 85], TopSpeed: 245, Hits: 2, Coins: (1550, 2500), XP: 1500),
+        new(Star_5, Unlock: 14, Times: [150, 108, 76], Health: [50, 90], TopSpeed: 270, Hits: 1, Coins: (2000, 3200), XP: 2000),
+        new(Star_5, Unlock: 20, Times: [90, 62, 42], Health: [50, 90], TopSpeed: 280, Hits: 1, Coins: (2400, 3800), XP: 2500),
+    ];
+
+    public int ReplayXP => XP / 5;
+}

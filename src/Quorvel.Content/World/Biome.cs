@@ -12,7 +12,10 @@ public sealed record Biome
         Ground = (Hex(0x58A83C), Hex(0x9CCC4C)),
         Cliffs = [Hex(0x8C9478)],
         Fields = [Hex(0xDCD24E), Hex(0x7CBE3E), Hex(0xB094D8)],
-        Trees = [Oak(Hex(0x4C9E38)), Oak(Hex(0x70B83C)), Oak(Hex(0xFFC0D4)), Birch(Hex(0xA4D048)), Pine(Hex(0x2F8450)), Rock(Hex(0xA8AAA8))],
+        Trees =
+        [
+            Oak(Hex(0x4C9E38)), Oak(Hex(0x70B83C)), Oak(Hex(0xFFC0D4)), Birch(Hex(0xA4D048)), Pine(Hex(0x2F8450)), Rock(Hex(0xA8AAA8)),
+        ],
         DistantTrees = [DistantTree(Hex(0x3F9038)), DistantTree(Hex(0x62AC3A)), DistantPine(Hex(0x2F7C4C))],
         Undergrowth = [Tuft(Hex(0x8CCC48)), Tuft(Hex(0x6CB83C)), Flowers(Hex(0xFFFFFF)), Flowers(Hex(0xFFD83C)), Bush(Hex(0x489838))],
     };
@@ -47,7 +50,10 @@ public sealed record Biome
         Ground = (Hex(0x8CA040), Hex(0xD2B450)),
         Cliffs = [Hex(0x9C8078)],
         Water = Hex(0xF0B0B4),
-        Trees = [Oak(Hex(0xEE7A28)), Oak(Hex(0xD2442C)), Birch(Hex(0xFAC436)), Birch(Hex(0xF29A2C)), Pine(Hex(0x387454)), Rock(Hex(0xA49498))],
+        Trees =
+        [
+            Oak(Hex(0xEE7A28)), Oak(Hex(0xD2442C)), Birch(Hex(0xFAC436)), Birch(Hex(0xF29A2C)), Pine(Hex(0x387454)), Rock(Hex(0xA49498)),
+        ],
         DistantTrees = [DistantTree(Hex(0xDE6E28)), DistantTree(Hex(0xBE402C)), DistantTree(Hex(0xEAAE34)), DistantPine(Hex(0x346850))],
         Undergrowth = [Tuft(Hex(0xDCB850)), Tuft(Hex(0xC49840)), Tuft(Hex(0xA8AC48)), Bush(Hex(0xC4582C))],
     };

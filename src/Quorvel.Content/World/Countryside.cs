@@ -10,6 +10,9 @@ internal sealed class Countryside(Landscape land, Biome biome, Mood mood)
     // The tuner only finds a terrain whose origin is within half of this of the camera's height.
     private const float TerrainHeight = 400;
 
+    // Holds until the camera comes over a terrain and the tuner takes it in hand.
+    private const float PixelErrorFromAfar = 15;
+
     // Spots tried in each chunk, and in each patch of undergrowth.
     private const int TreeTries = 130;
     private const int UndergrowthTries = 90;
@@ -27,22 +30,24 @@ internal sealed class Countryside(Landscape land, Biome biome, Mood mood)
     private static readonly Material Leafy = new() { IsTwoSided = true };
     private static readonly Material Shade = new() { Blend = Blend.Alpha, IsUnlit = true };
 
-    public int TerrainCount => Tiles.Length;
-
-    private IGrouping<(int Column, int Row), (int Column, int Row)>[] Tiles { get; } =
+    // The chunks of each terrain, by its first cell.
+    private readonly IGrouping<(int Column, int Row), (int Column, int Row)>[] _tiles =
         [.. land.Chunks.GroupBy(chunk => (chunk.Column / TerrainCells * TerrainCells, chunk.Row / TerrainCells * TerrainCells))];
+
+    public int TerrainCount => _tiles.Length;
 
     /// <summary>Touches no shared state, so terrains can be built side by side.</summary>
     public SceneObject BuildTerrain(int index)
     {
         const float Side = ChunksPerTerrain * Landscape.ChunkSize;
-        var (tile, dice) = (Tiles[index], Noise.Dice(index));
-        var root = new SceneObject("Terrain") { LocalPosition = land.Map.PointAt(tile.Key.Column, tile.Key.Row).Flat(), Layer = Layers.Ground };
-        var terrain = root.Add(new Terrain { Size = new Vector3(Side, TerrainHeight, Side), PixelError = 15 });
+        var (tile, dice) = (_tiles[index], Noise.Dice(index));
+        var corner = land.Map.PointAt(tile.Key.Column, tile.Key.Row).Flat();
+        var root = new SceneObject("Terrain") { LocalPosition = corner, Layer = Layers.Ground };
+        var terrain = root.Add(new Terrain { Size = new Vector3(Side, TerrainHeight, Side), PixelError = PixelErrorFromAfar });
         foreach (var (column, row) in tile)
         {
             terrain.AddChunk(new TerrainChunk(land.Map, column, row, land.Paint), Solid);
-            PlantTrees(root.AddChild("Woods", -root.LocalPosition), land.Map.PointAt(column, row), dice);
+            PlantTrees(root.AddChild("Woods", -corner), land.Map.PointAt(column, row), dice);
             PlantUndergrowth(terrain, land.Map.PointAt(column, row), dice);
         }
 
@@ -51,7 +56,8 @@ internal sealed class Countryside(Landscape land, Biome biome, Mood mood)
 
     private static void Plant(MeshBuilder mesh, Mesh plant, Vector3 spot, float scale, RandomSource dice)
     {
-        mesh.Transform = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(dice.Real(0, MathF.Tau)) * Matrix4x4.CreateTranslation(spot);
+        var turn = Matrix4x4.CreateRotationY(dice.Real(0, MathF.Tau));
+        mesh.Transform = Matrix4x4.CreateScale(scale) * turn * Matrix4x4.CreateTranslation(spot);
         mesh.Append(plant, Rgba.White.Shade(dice.Real(0.88f, 1.06f)));
     }
 
@@ -99,7 +105,9 @@ internal sealed class Countryside(Landscape land, Biome biome, Mood mood)
         var (along, radius) = (-mood.ToSun.Flat().Normalized(), size.X * 0.7f);
         var (center, dark) = (foot + along * length * 0.7f, mood.Zenith.Shade(0.15f));
         MeshBuilder.Corner On(Vector3 point, float alpha) => new(land.Map.Ground(point) + Vector3.UnitY * 0.12f, dark.WithAlpha(alpha));
-        var rim = Array.ConvertAll(Shapes.Ring(default, 1, Sides), way => On(center + way * radius + along * Vector3.Dot(way, along) * length, 0));
+        Vector3 Stretched(Vector3 way) => way * radius + along * Vector3.Dot(way, along) * length;
+
+        var rim = Array.ConvertAll(Shapes.Ring(default, 1, Sides), way => On(center + Stretched(way), 0));
         for (var i = 0; i < Sides; i++)
         {
             shadows.Face(On(center, 0.62f), rim[i], rim[(i + 1) % Sides]);

@@ -44,7 +44,8 @@ internal static class Gantries
     {
         var mesh = Frame(halfWidth, Amber);
         Chequer(mesh, halfWidth, rows: 3, size: 1.4f, (x, y) => new Vector3(x, 0.04f, y));
-        return OnBanner(mesh, banner => banner.Glowing(lit => Chequer(lit, halfWidth, rows: 2, size: BannerHeight / 2, (x, y) => new Vector3(x, y, -0.04f))));
+        return OnBanner(mesh, banner => banner.Glowing(lit =>
+            Chequer(lit, halfWidth, rows: 2, size: BannerHeight / 2, (x, y) => new Vector3(x, y, -0.04f))));
     }
 
     public static Mesh RoadBlock(float halfWidth)

@@ -14,7 +14,8 @@ public sealed class Landscape
     // Metres beyond the rails that stay level: a cell's diagonal, so that no triangle slopes up into the road.
     private const float Verge = 14;
 
-    private const float RoadPointSpacing = 100;
+    // Metres between the points that stand for the road when seen from afar.
+    private const float RoadStep = 100;
 
     // Metres over which the verge gives way to open country, and to a lake.
     private const float Foothills = 55;
@@ -22,24 +23,25 @@ public sealed class Landscape
 
     private const float BelowRoad = 0.3f;
     private const float BelowStreet = 0.05f;
-    private const float LakeRadius = 150;
-    private const float LakeBelowRoad = 2.6f;
+    private const float FieldSize = 80;
 
     private static readonly Rgba Paving = Rgba.Hex(0x8E9098);
     private static readonly Rgba Sand = Rgba.Hex(0xE2CE96);
 
     private readonly Road _road;
     private readonly Biome _biome;
+    private readonly float[] _roadSteps;
     private readonly Vector3[] _roadPoints;
-    private readonly Vector3[] _lakes;
+    private readonly Lake[] _lakes;
     private readonly (Vector3 Center, float Radius)[] _clearings;
     private readonly (float Along, float Away)[,] _toRoad;
 
     public Landscape(Road road, Biome biome)
     {
         (_road, _biome) = (road, biome);
-        _roadPoints = [.. Enumerable.Range(0, (int)(road.Length / RoadPointSpacing) + 2).Select(i => road.At(i * RoadPointSpacing).Position)];
-        _lakes = [.. road.Sections.Where(placed => placed.Section.Lake is not null).Select(LakeCenter)];
+        _roadSteps = Road.Steps(0, road.Length, RoadStep);
+        _roadPoints = Array.ConvertAll(_roadSteps, distance => road.At(distance).Position);
+        _lakes = [.. Lake.Along(road)];
         _clearings = [.. Landmark.Along(road).Select(sight => (sight.Place.Position, sight.What.Clearing))];
 
         var corner = _roadPoints.Aggregate(Vector3.Min) - new Vector3(Reach);
@@ -83,12 +85,13 @@ public sealed class Landscape
     public bool IsOpen(Vector3 point) =>
         AwayFromRoad(point) > (IsByCity(point) ? Road.CityReach + CellSize : _road.HalfWidth + 2)
         && !IsShore(point)
-        && MathF.Abs(Map.Ground(point + new Vector3(2, 0, 0)).Y - point.Y) + MathF.Abs(Map.Ground(point + new Vector3(0, 0, 2)).Y - point.Y) < 1.8f
+        && Steepness(point, Vector3.UnitX) + Steepness(point, Vector3.UnitZ) < 0.9f
         && Array.TrueForAll(_clearings, clearing => (point - clearing.Center).Flat().Length() > clearing.Radius);
 
     public Rgba? FieldAt(Vector3 point)
     {
-        var (x, z) = ((int)MathF.Floor((point.X - Map.PointAt(0, 0).X) / 80), (int)MathF.Floor((point.Z - Map.PointAt(0, 0).Z) / 80));
+        var field = (point - Map.PointAt(0, 0)) / FieldSize;
+        var (x, z) = ((int)field.X, (int)field.Z);
         return _biome.Fields.Length > 0 && Speckle(x, z) < _biome.FieldShare && AwayFromRoad(point) > _road.HalfWidth + Verge
             ? _biome.Fields[(int)(Speckle(z, x + 99) * _biome.Fields.Length)]
             : null;
@@ -123,42 +126,32 @@ public sealed class Landscape
         return flatness < 0.84f ? _biome.Cliffs[(int)MathF.Abs(point.Y / 8) % _biome.Cliffs.Length] : FieldAt(point) ?? GrassAt(point);
     }
 
-    private bool IsShore(Vector3 point)
-    {
-        foreach (var lake in _lakes)
-        {
-            if (point.Y < lake.Y + 1.4f && (point - lake).Flat().Length() < LakeRadius * 1.5f)
-            {
-                return true;
-            }
-        }
+    private bool IsShore(Vector3 point) => Array.Exists(_lakes, lake => lake.Wets(point));
 
-        return false;
-    }
-
-    private Vector3 LakeCenter(PlacedSection placed)
-    {
-        var center = _road.At(placed.Middle).Beside((int)placed.Section.Lake!.Value * (LakeRadius - 10));
-        return center with { Y = _roadPoints.Where(point => (point - center).Flat().Length() < LakeRadius * 1.6f).Min(point => point.Y) - LakeBelowRoad };
-    }
+    private float Steepness(Vector3 point, Vector3 way) => MathF.Abs(Map.Ground(point + way).Y - point.Y);
 
     // Neighbours both write the points of their shared border, with the same values.
     private void Shape((int Column, int Row) chunk)
     {
-        var center = Map.PointAt(chunk.Column, chunk.Row).Flat() + new Vector3(ChunkSize / 2, 0, ChunkSize / 2);
-        var reach = _road.Nearest(center).Away + ChunkSize * 1.5f;
-        bool IsInReach(Vector3 onRoad) => (onRoad - center).Flat().Length() < reach;
-        var (first, last) = (Array.FindIndex(_roadPoints, IsInReach), Array.FindLastIndex(_roadPoints, IsInReach));
+        var (from, to) = RoadInReach(Map.PointAt(chunk.Column + TerrainChunk.Cells / 2, chunk.Row + TerrainChunk.Cells / 2));
         for (var column = chunk.Column; column <= chunk.Column + TerrainChunk.Cells; column++)
         {
             for (var row = chunk.Row; row <= chunk.Row + TerrainChunk.Cells; row++)
             {
                 var point = Map.PointAt(column, row).Flat();
-                var (along, away) = _toRoad[column, row] = _road.Nearest(point, (first - 1) * RoadPointSpacing, (last + 1) * RoadPointSpacing);
+                var (along, away) = _toRoad[column, row] = _road.Nearest(point, from, to);
                 Map.Heights[column, row] = Height(point, along, away);
                 Map.IsPinned[column, row] = away < _road.HalfWidth + Verge;
             }
         }
+    }
+
+    /// <summary>The stretch that holds the nearest point of road for all of a chunk.</summary>
+    private (float From, float To) RoadInReach(Vector3 center)
+    {
+        var reach = _road.Nearest(center).Away + ChunkSize * 1.5f;
+        var inReach = _roadSteps.Where((_, i) => (_roadPoints[i] - center).Flat().Length() < reach).ToArray();
+        return (inReach[0] - RoadStep, inReach[^1] + RoadStep);
     }
 
     private float Height(Vector3 point, float along, float away)
@@ -168,11 +161,8 @@ public sealed class Landscape
         var (wild, water, slope) = (WildHeight(point, away - level), float.MinValue, Foothills);
         foreach (var lake in _lakes)
         {
-            var fromCenter = (point - lake).Flat().Length() / LakeRadius;
-            var bank = float.Lerp(MathF.Max(wild, lake.Y + 3), wild, SmoothStep(1.5f, 2, fromCenter));
-            wild = float.Lerp(lake.Y - 5, bank, SmoothStep(0.8f, 1.5f, fromCenter + Rolling(point, 70) * 0.2f));
-            slope = float.Lerp(LakeBank, slope, SmoothStep(1, 1.5f, fromCenter));
-            water = fromCenter < 1.5f ? lake.Y : water;
+            (wild, slope) = (lake.Dig(point, wild), float.Lerp(slope, LakeBank, lake.Nearness(point)));
+            water = lake.Holds(point) ? lake.Center.Y : water;
         }
 
         var roadside = _road.At(along).Position.Y - (urban < 1 ? BelowRoad : BelowStreet);

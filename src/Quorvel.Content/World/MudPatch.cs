@@ -15,15 +15,13 @@ internal static class MudPatch
 
     public static SceneObject Build(Road road, float distance, Side side, Mood mood)
     {
-        var point = road.At(distance);
-        var patch = new SceneObject("Mud")
-        {
-            LocalPosition = point.Beside((int)side * (road.HalfWidth + Fringe) / 2),
-            LocalRotation = Rotations.Looking(road.At(distance + 1).Position - road.At(distance - 1).Position),
-        };
-        patch.Add(new BoxCollider { IsTrigger = true, Center = Vector3.UnitY, Size = new Vector3(road.HalfWidth - Fringe, 3, Length) });
-        patch.Add(new Env_Mud { GearOnMud = Gear });
-        patch.AddChild("Look", default).Add(new MeshView(Look(road, distance, side, mood), Material)).Object.SetPose(default, Quaternion.Identity);
+        var patch = new SceneObject("Mud");
+        patch.Add(new MeshView(Look(road, distance, side, mood), Material));
+
+        var zone = patch.AddChild("Zone", road.At(distance).Beside((int)side * (road.HalfWidth + Fringe) / 2));
+        zone.LocalRotation = Rotations.Looking(road.At(distance + 1).Position - road.At(distance - 1).Position);
+        zone.Add(new BoxCollider { IsTrigger = true, Center = Vector3.UnitY, Size = new Vector3(road.HalfWidth - Fringe, 3, Length) });
+        zone.Add(new Env_Mud { GearOnMud = Gear });
         return patch;
     }
 

@@ -26,10 +26,13 @@ public static class Plants
 
     public static Mesh Cactus(Rgba skin)
     {
-        var mesh = new MeshBuilder().Stalk(skin, new(0, -1, 0), new(0, 5.4f, 0), 0.55f).Spike(skin, new(0, 5.4f, 0), 0.44f, new(0, 5.8f, 0), 4);
+        var mesh = new MeshBuilder()
+            .Stalk(skin, new(0, -1, 0), new(0, 5.4f, 0), 0.55f)
+            .Spike(skin, new(0, 5.4f, 0), 0.44f, new(0, 5.8f, 0), 4);
         foreach (var elbow in (Vector3[])[new(1.4f, 2.4f, 0), new(-1.3f, 3.1f, 0)])
         {
-            mesh.Stalk(skin, new(0, elbow.Y - 0.4f, 0), elbow, 0.36f).Stalk(skin, elbow - new Vector3(0, 0.3f, 0), elbow + new Vector3(0, 1.7f, 0), 0.38f);
+            mesh.Stalk(skin, new(0, elbow.Y - 0.4f, 0), elbow, 0.36f)
+                .Stalk(skin, elbow - new Vector3(0, 0.3f, 0), elbow + new Vector3(0, 1.7f, 0), 0.38f);
         }
 
         return mesh.ToMesh();

@@ -7,7 +7,8 @@ internal static class Shapes
     public static MeshBuilder Stalk(this MeshBuilder mesh, Rgba color, Vector3 from, Vector3 to, float radius)
     {
         var turn = Quaternion.Concatenate(Rotations.Euler(90, 0, 0), Rotations.Looking(to - from));
-        Vector3[] End(Vector3 center, float size) => Array.ConvertAll(Ring(default, size, 4), point => center + Vector3.Transform(point, turn));
+        Vector3[] End(Vector3 center, float size) =>
+            Array.ConvertAll(Ring(default, size, 4), point => center + Vector3.Transform(point, turn));
         return mesh.Loft(color, End(from, radius), End(to, radius * 0.8f));
     }
 
@@ -37,7 +38,8 @@ internal static class Shapes
     public static MeshBuilder Heap(this MeshBuilder mesh, Rgba color, Vector3 foot, float radius, float height, float belly)
     {
         var shoulder = Ring(foot + Vector3.UnitY * height * 0.68f, radius * belly, 4);
-        return mesh.Band(color, shoulder, Ring(foot, radius, 4, turn: 0.5f)).Fan(color.Shade(1.06f), shoulder, foot + Vector3.UnitY * height);
+        return mesh.Band(color, shoulder, Ring(foot, radius, 4, turn: 0.5f))
+            .Fan(color.Shade(1.06f), shoulder, foot + Vector3.UnitY * height);
     }
 
     /// <summary>A face that is seen from both sides.</summary>

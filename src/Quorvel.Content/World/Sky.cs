@@ -63,7 +63,8 @@ public static class Sky
         {
             var (bearing, elevation, size) = (dice.Real(0, 360), dice.Real(8, 48), dice.Real(0.09f, 0.2f));
             var color = Rgba.Lerp(mood.Horizon, Rgba.White, dice.Real(0.4f, 1));
-            mesh.Face(At(bearing - size, elevation, color), At(bearing, elevation + size * 1.6f, color), At(bearing + size, elevation, color));
+            var top = At(bearing, elevation + size * 1.6f, color);
+            mesh.Face(At(bearing - size, elevation, color), top, At(bearing + size, elevation, color));
         }
 
         return mesh.ToMesh();
@@ -140,7 +141,8 @@ public static class Sky
                 if (mood.HasSnowyPeaks)
                 {
                     var snow = Rgba.Lerp(mood.Horizon, Rgba.White, isLit ? 0.8f : 0.3f);
-                    mesh.Face(snow, peak.Position, Vector3.Lerp(peak.Position, ridge.Position, 0.34f), Vector3.Lerp(peak.Position, foot.Position, 0.22f));
+                    Vector3 DownTo(Corner corner, float share) => Vector3.Lerp(peak.Position, corner.Position, share);
+                    mesh.Face(snow, peak.Position, DownTo(ridge, 0.34f), DownTo(foot, 0.22f));
                 }
             }
         }

@@ -1,6 +1,6 @@
 namespace Quorvel.Engine;
 
-/// <summary>Ground heights on a square grid in world space. Each cell is two triangles, split from its least corner to its greatest.</summary>
+/// <summary>Heights on a square grid in world space. Each cell is two triangles, split from its least corner to its greatest.</summary>
 /// <param name="corner">The X and Z of column 0 and row 0.</param>
 public sealed class HeightMap(Vector2 corner, float cellSize, int columns, int rows)
 {
