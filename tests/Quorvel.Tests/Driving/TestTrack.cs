@@ -8,11 +8,11 @@ internal static class TestTrack
 
     public static Road Straight(float length = 1500, float width = 16) => new(width, [Section.Straight(length)], []);
 
-    /// <summary>A game at the start of the countdown, with every upgrade of the vehicle at one level.</summary>
-    public static TestGame Load(Road road, int vehicle = Patrol, int level = 0, Action<Scene>? furnish = null)
+    /// <summary>A game before its first frame, whose player has chosen the vehicle and has every upgrade of it at one level.</summary>
+    public static TestGame Owning(int vehicle, int level)
     {
         var game = TestGame.Launch();
-        var (car, stage) = (game.Runtime.Shared<VehicleAssets>().All[vehicle], game.Runtime.Shared<StageAssets>().All[0]);
+        var car = game.Runtime.Shared<VehicleAssets>().All[vehicle];
         QuorvelSaveManager.SaveMyCarList([car]);
         QuorvelSaveManager.SaveCarSelectionIndex(vehicle);
         foreach (var upgrade in new[] { "TopSpeed", "Acceleration", "Steer", "Health" })
@@ -20,7 +20,14 @@ internal static class TestTrack
             QuorvelSaveManager.SaveCarUpgradeLevel(car.CarUpgradeData.AssetName, upgrade, level);
         }
 
-        game.Runtime.Scenes.Register(stage.SceneName, scene =>
+        return game;
+    }
+
+    /// <summary>A game at the start of the countdown.</summary>
+    public static TestGame Load(Road road, int vehicle = Patrol, int level = 0, Action<Scene>? furnish = null)
+    {
+        var game = Owning(vehicle, level);
+        game.Runtime.Scenes.Register(Stages.All[0].SceneName, scene =>
         {
             Build(scene, road);
             furnish?.Invoke(scene);
