@@ -27,7 +27,7 @@ internal static class TestTrack
     public static TestGame Load(Road road, int vehicle = Patrol, int level = 0, Action<Scene>? furnish = null)
     {
         var game = Owning(vehicle, level);
-        game.Runtime.Scenes.Register(Stages.All[0].SceneName, scene =>
+        game.Runtime.Scenes.Register(game.Runtime.Shared<StageAssets>().All[0].SceneName, scene =>
         {
             Build(scene, road);
             furnish?.Invoke(scene);
