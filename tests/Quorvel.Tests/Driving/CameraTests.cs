@@ -91,5 +91,8 @@ public sealed class CameraTests
         world.Seconds(0.8f);
 
         Assert.Equal(nearest, eye.Position.Z, 0.1f);
+        var sightLine = Assert.Single(Assert.Single(world.Runtime.Shared<DebugDrawing>().Collect()).Lines);
+        Assert.Equal((eye.Position, new Rgba(1, 0, 0)), (sightLine.From, sightLine.Color));
+        Assert.InRange(sightLine.To.Length(), 0, 0.001f);
     }
 }

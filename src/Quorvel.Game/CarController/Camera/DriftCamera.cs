@@ -1,10 +1,11 @@
 namespace Quorvel.Game;
 
 /// <summary>A follow camera that pulls in when something comes between it and what it looks at.</summary>
-public sealed class DriftCamera : Component
+public sealed class DriftCamera : SketchedComponent
 {
     // Layer 2 is the vehicle's own.
     private static readonly LayerMask Obstacles = new(~LayerMask.Of(2).Bits);
+    private static readonly Rgba SightLine = new(1, 0, 0);
 
     public float smoothing = 6;
     public required SceneObject lookAtTarget;
@@ -31,6 +32,8 @@ public sealed class DriftCamera : Component
     protected override void Frame() => UpdateCamera(advancedOptions.updateCameraEachFrame, Time.Delta);
 
     protected override void LateFrame() => UpdateCamera(advancedOptions.updateCameraEachLateFrame, Time.Delta);
+
+    protected override void Draw(Sketch sketch) => sketch.Line(Vector3.Zero, Object.PointToLocal(lookAtTarget.Position), SightLine);
 
     private void UpdateCamera(bool isWanted, float seconds)
     {
