@@ -35,6 +35,21 @@ public sealed class BarrierTests
         }
     }
 
+    [Theory]
+    [InlineData(15)]
+    [InlineData(144)]
+    public void The_hit_fixer_turns_the_nose_just_past_the_roads_direction_however_long_a_frame_is(int framesPerSecond)
+    {
+        using var game = Race(Straight());
+        game.FramesPerSecond = framesPerSecond;
+        game.Car.Throw(new(5, 0, 300), yaw: 20, speed: 35);
+        game.Until(() => game.Car.DamageCount > 0);
+
+        game.Seconds(0.5f);
+
+        Assert.InRange(game.Car.Yaw(), -6.1f, -5.7f);
+    }
+
     [Fact]
     public void The_corner_at_the_end_of_the_road_holds_a_flying_vehicle()
     {

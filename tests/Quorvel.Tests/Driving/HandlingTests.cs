@@ -56,6 +56,27 @@ public sealed class HandlingTests
     }
 
     [Fact]
+    public void A_pause_stills_the_tyres_and_a_race_that_ends_in_a_skid_stops_marking_the_road()
+    {
+        using var game = Race(Straight(width: 500));
+        var car = game.Car;
+        var tyres = car.FrontTires.Concat(car.RearTires).Select(tyre => tyre!.LocalRotation);
+        game.Hold(Key.Up, Key.Left);
+        game.Until(() => car.SkidTrailOnLeftRearTire!.IsEmitting);
+
+        game.Click("Pause");
+        var whenPaused = tyres.ToList();
+        game.Frames(3);
+        Assert.All(whenPaused.Zip(tyres), tyre => Assert.InRange((tyre.First - tyre.Second).Length(), 0, 1e-5f));
+
+        game.Click("Continue");
+        Assert.True(car.SkidTrailOnLeftRearTire!.IsEmitting && car.RightRearTireDust!.IsEmitting);
+        game.Race.OnRaceEnd(EndRaceReason.PassFinishLine);
+        game.Frames(1);
+        Assert.False(car.SkidTrailOnLeftRearTire.IsEmitting || car.RightRearTireDust!.IsEmitting);
+    }
+
+    [Fact]
     public void Off_the_throttle_it_slows_shifts_down_and_stands_still_on_a_slope()
     {
         using var game = Race(new Road(16, [Section.Straight(900, rise: 80)], []));
