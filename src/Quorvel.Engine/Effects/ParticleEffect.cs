@@ -85,13 +85,19 @@ public sealed class ParticleEffect : Component
 
     public float SizeOf(in Particle particle) => particle.Size * Maths.Lerp(1, Growth, particle.Progress);
 
-    public Rgba ColorOf(in Particle particle) => particle.Color.WithAlpha(particle.Color.A
-        * (particle.Progress < FadeIn ? particle.Progress / FadeIn : 1 - Maths.InverseLerp(FadeIn, 1, particle.Progress)));
+    public Rgba ColorOf(in Particle particle)
+    {
+        var presence = particle.Progress < FadeIn ? particle.Progress / FadeIn : 1 - Maths.InverseLerp(FadeIn, 1, particle.Progress);
+        return particle.Color.WithAlpha(particle.Color.A * presence);
+    }
 
     protected override void Enabled()
     {
         _lastPosition = Object.Position;
-        Emit(PlaysWhenEnabled ? Burst : 0, _lastPosition);
+        if (PlaysWhenEnabled)
+        {
+            Emit(Burst, _lastPosition);
+        }
     }
 
     protected override void LateFrame()

@@ -49,8 +49,11 @@ public sealed class Trail : Component
         if (!_wasEmitting || _points.Count == 0)
         {
             _points.Add(new TrailPoint(position, Object.Right * Width / 2, Time.Now, BeginsStrip: true));
+            return;
         }
-        else if (position - _points[^1].Position is var way && way.Length() >= Spacing)
+
+        var way = position - _points[^1].Position;
+        if (way.Length() >= Spacing)
         {
             _points.Add(new TrailPoint(position, Vector3.Cross(Object.Up, way).Normalized() * Width / 2, Time.Now, BeginsStrip: false));
         }

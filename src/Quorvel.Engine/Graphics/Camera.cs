@@ -29,7 +29,10 @@ public sealed class Camera : Component
             Camera? main = null;
             foreach (var camera in Runtime.Active<Camera>())
             {
-                main = camera.Target is null && (main is null || camera.Priority > main.Priority) ? camera : main;
+                if (camera.Target is null && (main is null || camera.Priority > main.Priority))
+                {
+                    main = camera;
+                }
             }
 
             return main;

@@ -38,16 +38,30 @@ public sealed class Material
     /// <summary>Turns to the viewer: a vertex's normal says how far it moves across the view, up it, and toward the eye.</summary>
     public bool FacesViewer { get; init; }
 
-    public void SetColor(string property, Rgba color) => _ = property switch
+    public void SetColor(string property, Rgba color)
     {
-        BaseColorProperty => BaseColor = color,
-        EmissionColorProperty => EmissionColor = color,
-        _ => throw new ArgumentException($"A material has no colour \"{property}\".", nameof(property)),
-    };
+        switch (property)
+        {
+            case BaseColorProperty:
+                BaseColor = color;
+                break;
+            case EmissionColorProperty:
+                EmissionColor = color;
+                break;
+            default:
+                throw new ArgumentException($"A material has no colour \"{property}\".", nameof(property));
+        }
+    }
 
-    public void SetKeyword(string keyword, bool enabled) => Emits = keyword == EmissionKeyword
-        ? enabled
-        : throw new ArgumentException($"A material has no keyword \"{keyword}\".", nameof(keyword));
+    public void SetKeyword(string keyword, bool enabled)
+    {
+        if (keyword != EmissionKeyword)
+        {
+            throw new ArgumentException($"A material has no keyword \"{keyword}\".", nameof(keyword));
+        }
+
+        Emits = enabled;
+    }
 
     public Material Copy() => (Material)MemberwiseClone();
 }

@@ -11,7 +11,18 @@ public sealed class MeshView(Mesh mesh, Material material) : Component
     public Material Material { get; set; } = material;
 
     /// <summary>The material in use, after making it a private copy if it was shared.</summary>
-    public Material OwnMaterial => Material == _own ? _own : Material = _own = Material.Copy();
+    public Material OwnMaterial
+    {
+        get
+        {
+            if (Material != _own)
+            {
+                Material = _own = Material.Copy();
+            }
+
+            return Material;
+        }
+    }
 
     /// <summary>Drawn only while the camera's distance from its bounds lies in this range: levels of detail take turns by it.</summary>
     public (float From, float To) VisibleRange { get; set; } = (0, float.MaxValue);

@@ -31,7 +31,11 @@ public sealed partial class RigidBody
         if (!IsAsleep)
         {
             Show((Position, Rotation));
-            AddForce(UsesGravity ? PhysicsWorld.Gravity * Mass : Vector3.Zero);
+            if (UsesGravity)
+            {
+                AddForce(PhysicsWorld.Gravity * Mass);
+            }
+
             foreach (var wheel in Wheels)
             {
                 wheel.Carry(this);

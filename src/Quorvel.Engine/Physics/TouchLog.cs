@@ -33,7 +33,10 @@ internal sealed class TouchLog
             if (touch.StepsApart > (touch.IsTrigger ? 0 : StepsApartToEndContact))
             {
                 _touches.RemoveAt(i);
-                Tell(own, touch, touch.IsTrigger ? TouchEvent.TriggerLeft : null);
+                if (touch.IsTrigger)
+                {
+                    TellBoth(own, touch, TouchEvent.TriggerLeft);
+                }
             }
         }
 
@@ -43,18 +46,15 @@ internal sealed class TouchLog
             if (!touch.WasReported)
             {
                 touch.WasReported = true;
-                Tell(own, touch, touch.IsTrigger ? TouchEvent.TriggerEntered : TouchEvent.ContactBegan);
+                TellBoth(own, touch, touch.IsTrigger ? TouchEvent.TriggerEntered : TouchEvent.ContactBegan);
             }
         }
     }
 
-    private static void Tell(Collider own, in Touch touch, TouchEvent? what)
+    private static void TellBoth(Collider own, in Touch touch, TouchEvent what)
     {
-        if (what is { } happened)
-        {
-            Tell(own.Object, happened, touch.Other, touch.Contact);
-            Tell(touch.Other.Object, happened, own, touch.Contact with { Normal = -touch.Contact.Normal });
-        }
+        Tell(own.Object, what, touch.Other, touch.Contact);
+        Tell(touch.Other.Object, what, own, touch.Contact with { Normal = -touch.Contact.Normal });
     }
 
     private static void Tell(SceneObject listener, TouchEvent what, Collider other, ContactPoint contact)

@@ -32,8 +32,12 @@ internal sealed class Voice
     }
 
     /// <param name="gain">Left and right.</param>
-    public void Follow(Vector2 gain) =>
-        (_loops, _targetStep, _targetGain) = (Source!.Loops, Source.Pitch * SoundClip.SampleRate / Mixer.SampleRate, gain);
+    public void Follow(Vector2 gain)
+    {
+        _loops = Source!.Loops;
+        _targetStep = Source.Pitch * SoundClip.SampleRate / Mixer.SampleRate;
+        _targetGain = gain;
+    }
 
     public void FadeOut() => (Source, _targetGain) = (null, Vector2.Zero);
 
@@ -50,7 +54,10 @@ internal sealed class Voice
             _step += (_targetStep - _step) * Glide;
             frame += _gain * Interpolated();
             _position += _step;
-            _position -= _loops && _position >= _samples.Length ? _samples.Length : 0;
+            if (_loops && _position >= _samples.Length)
+            {
+                _position -= _samples.Length;
+            }
         }
     }
 
@@ -62,6 +69,13 @@ internal sealed class Voice
         return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 
-    private float At(int index) =>
-        (uint)index < _samples.Length ? _samples[index] : _loops ? _samples[(uint)(index + _samples.Length) % _samples.Length] : 0;
+    private float At(int index)
+    {
+        if (index >= 0 && index < _samples.Length)
+        {
+            return _samples[index];
+        }
+
+        return _loops ? _samples[(index + _samples.Length) % _samples.Length] : 0;
+    }
 }

@@ -22,7 +22,11 @@ public sealed class EasySuspension : Component
     public RigidBody m_Body { get; private set; } = null!;
     public Wheel[] m_Wheels { get; private set; } = [];
 
-    protected override void Started() => (m_Body, m_Wheels) = (Object.Require<RigidBody>(), [.. Object.GetInChildren<Wheel>()]);
+    protected override void Started()
+    {
+        m_Body = Object.Require<RigidBody>();
+        m_Wheels = [.. Object.GetInChildren<Wheel>()];
+    }
 
     protected override void Frame()
     {

@@ -30,9 +30,21 @@ public sealed partial class QuorvelCarArcade
 
     public bool GetInputIsDisabled() => InputIsDisabled;
 
-    public void SetMoveInput(float newMoveInput, bool checkInput) => MoveInput = checkInput && InputIsDisabled ? MoveInput : newMoveInput;
+    public void SetMoveInput(float newMoveInput, bool checkInput)
+    {
+        if (!checkInput || !InputIsDisabled)
+        {
+            MoveInput = newMoveInput;
+        }
+    }
 
-    public void SetSteerInput(float newSteerInput) => SteerInput = InputIsDisabled ? SteerInput : newSteerInput;
+    public void SetSteerInput(float newSteerInput)
+    {
+        if (!InputIsDisabled)
+        {
+            SteerInput = newSteerInput;
+        }
+    }
 
     /// <param name="bEnable">True takes the controls away from the player.</param>
     public void ToggleInputDeactivation(bool bEnable, bool bResetCarInput)
@@ -57,8 +69,9 @@ public sealed partial class QuorvelCarArcade
     {
         if (Game.TestPlatform == PlayTestPlatform.PC && !InputIsDisabled)
         {
-            var keys = Runtime.Input;
-            (MoveInput, SteerInput, BrakeInput) = (keys.Axis("Vertical"), keys.Axis("Horizontal"), keys.IsHeld(Key.Space));
+            MoveInput = Runtime.Input.Axis("Vertical");
+            SteerInput = Runtime.Input.Axis("Horizontal");
+            BrakeInput = Runtime.Input.IsHeld(Key.Space);
         }
     }
 

@@ -54,18 +54,28 @@ public sealed partial class QuorvelCarArcade
         MaxSpeedOfCurrentGear = GearSpeedMax[CurrentGear - 1];
         if (AutomaticTransmission && !GearIsLocked && !KeepGearOnTransmission)
         {
-            LastGear = CurrentGear < GetMaxGear() ? CurrentGear : LastGear;
-            if (GearFor(GetCurrentRawSpeed()) is var gear && gear != CurrentGear)
-            {
-                CurrentGear = gear;
-                _ = ShiftGear();
-            }
+            ChangeGearIfDue();
         }
 
         if (GetCurrentSpeedInKM() > MaxSpeedPeak)
         {
             MaxSpeedPeak = GetCurrentSpeedInKM();
             Game.GetChallengeManager()?.TopSpeedPeak(MaxSpeedPeak);
+        }
+    }
+
+    private void ChangeGearIfDue()
+    {
+        if (CurrentGear < GetMaxGear())
+        {
+            LastGear = CurrentGear;
+        }
+
+        var gear = GearFor(GetCurrentRawSpeed());
+        if (gear != CurrentGear)
+        {
+            CurrentGear = gear;
+            _ = ShiftGear();
         }
     }
 
@@ -84,8 +94,10 @@ public sealed partial class QuorvelCarArcade
     private async Routine ShiftGear()
     {
         var (damping, dampingTime) = ShiftDrag.ElementAtOrDefault(CurrentGear - 1);
-        var isQuick = CurrentGear < LastGear;
         var isUpShift = LastGear < CurrentGear;
+
+        // The change down from the top gear is neither of the two: it drags for its full time, but holds nothing.
+        var isQuick = CurrentGear < LastGear;
         KeepGearOnTransmission = isUpShift;
         BodyComponent.LinearDamping = damping;
         CarSoundGroup?.SelectGearAudio(CurrentGear);

@@ -28,7 +28,11 @@ public sealed partial class QuorvelCarArcade
 
     public void KeepCarOnTheRoad()
     {
-        SplineToFollow = SplineToFollow.IsAlive() ? SplineToFollow : Game.GetGameMode().GetStartSpline();
+        if (!SplineToFollow.IsAlive())
+        {
+            SplineToFollow = Game.GetGameMode().GetStartSpline();
+        }
+
         if (SplineToFollow is not { Object: var road, Splines: var splines })
         {
             return;
@@ -42,8 +46,11 @@ public sealed partial class QuorvelCarArcade
         HitHelperRot = road.DirectionToWorld(spline.TangentAt(nearest.Time + HitHelperLead));
     }
 
-    public void HitHelper_SmoothMove() => BodyComponent.Velocity +=
-        TowardHitHelper * (GeneralSettings.HitFixer_MovementFixSpeed * Maths.Clamp01(GetCurrentSpeedInKM() / FullPushSpeed));
+    public void HitHelper_SmoothMove()
+    {
+        var push = GeneralSettings.HitFixer_MovementFixSpeed * Maths.Clamp01(GetCurrentSpeedInKM() / FullPushSpeed);
+        BodyComponent.Velocity += TowardHitHelper * push;
+    }
 
     public async Routine HitHelper_SmoothRotation()
     {

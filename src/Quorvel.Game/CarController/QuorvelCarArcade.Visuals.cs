@@ -58,7 +58,13 @@ public sealed partial class QuorvelCarArcade
 
     private void WheelsVisual()
     {
-        // A degree a frame for each m/s is slower than the truth, and so does not strobe.
+        TurnTires();
+        TiltBody();
+    }
+
+    private void TurnTires()
+    {
+        // A degree a frame for each m/s is slower than the truth, and so does not strobe. Frames go on in a pause.
         var roll = Time.Delta > 0 ? GetCurrentRawSpeed() : 0;
         FrontTireForwardRotation = FrontTireForwardRotation + roll > 360 ? 0 : FrontTireForwardRotation + roll;
         FrontTireSmoothSteerValue =
@@ -71,7 +77,10 @@ public sealed partial class QuorvelCarArcade
                 rear.LocalRotation = Quaternion.Normalize(rear.LocalRotation * Rotations.Euler(roll, 0, 0));
             }
         }
+    }
 
+    private void TiltBody()
+    {
         var tilt = Math.Clamp(GetDragAngle() / 90 * BodyTiltMultiplier, BodyTiltClampAngleRange.X, BodyTiltClampAngleRange.Y);
         var share = Maths.Clamp01(Time.Delta * BodyTiltRate);
         BodyMesh.LocalRotation = Quaternion.Slerp(BodyMesh.LocalRotation, Rotations.Euler(0, 0, tilt), share);

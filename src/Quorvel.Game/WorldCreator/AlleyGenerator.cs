@@ -49,11 +49,9 @@ public sealed class AlleyGenerator : AlleyTool
             return;
         }
 
-        var length = container.Main.Length;
-        var (start, end) = ActiveTrimming
-            ? (StartTrimming, MathF.Max(MathF.Min(length + k_Epsilon - EndTrimming, length), k_Epsilon))
-            : (0, length + k_Epsilon);
-        for (var half = 0f; start <= end - half;)
+        var (start, end) = Stretch(container.Main.Length);
+        var half = 0f;
+        while (start <= end - half)
         {
             var template = Runtime.Random.DrawLots(BuildingsTemplate)
                 ?? throw new InvalidOperationException($"BuildingsTemplate of \"{Object}\" has an empty entry.");
@@ -117,6 +115,11 @@ public sealed class AlleyGenerator : AlleyTool
         Log.Error("Spline Container is null! or BuildingsTemplate is null");
         return false;
     }
+
+    /// <summary>Metres along the spline between which slots may begin.</summary>
+    private (float Start, float End) Stretch(float length) => ActiveTrimming
+        ? (StartTrimming, MathF.Max(MathF.Min(length + k_Epsilon - EndTrimming, length), k_Epsilon))
+        : (0, length + k_Epsilon);
 
     /// <returns>The largest shift that was drawn, by which the next slot moves on too.</returns>
     private float PlaceSlot(SplineContainer container, Template<BuildingGenerator> template, float centre)

@@ -48,8 +48,8 @@ public sealed class AlleyMaker : AlleyTool
             return;
         }
 
-        var length = SplineContainer.Main.Length;
-        for (var distance = StartSpace; distance <= length + k_Epsilon;)
+        var (distance, length) = (StartSpace, SplineContainer.Main.Length);
+        while (distance <= length + k_Epsilon)
         {
             var next = distance + PlaceSlot(SplineContainer, BuildingTemplate, distance / length);
             if (!Advances(distance, next))

@@ -28,8 +28,10 @@ public sealed partial class BuildingGenerator : Component
         ClearAll();
         BuildingHeightAtEndOfBase = SpawnBaseMesh();
         BuildingHeight = BuildingMiddle.IgnoreBaseMeshHeight ? 0 : BuildingHeightAtEndOfBase;
-        BuildingHeightAtEndOfMiddle = BuildingHeight += SpawnMiddleMesh();
-        BuildingHeightAtEndOfTop = BuildingHeight += SpawnTopMesh();
+        BuildingHeight += SpawnMiddleMesh();
+        BuildingHeightAtEndOfMiddle = BuildingHeight;
+        BuildingHeight += SpawnTopMesh();
+        BuildingHeightAtEndOfTop = BuildingHeight;
         SpawnDetails();
         SpawnGrabageCan();
     }
@@ -143,7 +145,7 @@ public sealed partial class BuildingGenerator : Component
     {
         if (GenerateBuildingDetails)
         {
-            Array.ForEach([.. BuildingDetails], detail => detail.SpawnDetailMesh(this));
+            BuildingDetails.ForEach(detail => detail.SpawnDetailMesh(this));
         }
     }
 

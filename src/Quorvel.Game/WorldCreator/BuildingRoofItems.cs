@@ -26,8 +26,8 @@ public sealed class BuildingRoofItems : BuildingDetail
         var halfSize = entry.Template.Build().Require<MeshView>().WorldBounds.HalfSize;
         for (var attempt = 0; attempt < OverlapCheckMaxAttempts; attempt++)
         {
-            var spot = builder.Object.Position + new Vector3(
-                Random.Real(entry.ItemPosXLimit), height + Random.Real(entry.ItemPosYLimit), Random.Real(entry.ItemPosZLimit));
+            var (x, y, z) = (Random.Real(entry.ItemPosXLimit), Random.Real(entry.ItemPosYLimit), Random.Real(entry.ItemPosZLimit));
+            var spot = builder.Object.Position + new Vector3(x, height + y, z);
             if (!Overlaps(new Bounds(spot - halfSize, spot + halfSize)))
             {
                 var item = entry.Template.Create(spot, Quaternion.Identity, builder.Object);

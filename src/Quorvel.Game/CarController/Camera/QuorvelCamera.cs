@@ -86,7 +86,9 @@ public sealed class QuorvelCamera : Component
 
     protected override void Started()
     {
-        (GameMode, Camera, Shaker) = (GameInstance.Instance.GetGameMode(), Object.Require<Camera>(), Object.Require<CameraShaker>());
+        GameMode = GameInstance.Instance.GetGameMode();
+        Camera = Object.Require<Camera>();
+        Shaker = Object.Require<CameraShaker>();
         StartShakeMainMenu();
         GameMode?.OnDrivingIsReady += OnDrivingIsReady;
     }

@@ -22,7 +22,11 @@ public sealed class QuorvelSpeedVisual : Component
     private ParticleEffect SpeedFVXEmiit => SpeedFVX;
     private ParticleEffect SpeedFVXMain => SpeedFVX;
 
-    public void OnQuorvelInitialized(QuorvelCarArcade car, QuorvelCamera camera) => (Quorvel, SpeedFVX.Object.IsActive) = (car, true);
+    public void OnQuorvelInitialized(QuorvelCarArcade car, QuorvelCamera camera)
+    {
+        Quorvel = car;
+        SpeedFVX.Object.IsActive = true;
+    }
 
     protected override void Started()
     {

@@ -62,7 +62,7 @@ public sealed class QuorvelSkinData : DataAssetBase
         LoadSkinOP = key.Load().WhenDone(OnLoadSkinCompleted);
     }
 
-    private void OnLoadSkinCompleted(LoadHandle<Material> handle)
+    public void OnLoadSkinCompleted(LoadHandle<Material> handle)
     {
         if (handle.Result is not { } skin)
         {
