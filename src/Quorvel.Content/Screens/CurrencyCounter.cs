@@ -1,15 +1,19 @@
 namespace Quorvel.Content;
 
-/// <summary>A pill with a currency's icon and balance; oil's also has the time to its next unit. Put several in a row.</summary>
+/// <summary>A pill with a currency's icon and balance; oil's also has the time to its next unit.</summary>
 public static class CurrencyCounter
 {
-    public const float Height = 68;
-
+    private const float Height = 68;
     private const float IconSize = 76;
     private const float IconOverhang = 18;
     private const float CountWidth = 124;
     private const float OilCountWidth = 72;
     private const float RefillWidth = 104;
+
+    /// <summary>A row of counters in the top corner at which the language ends a line.</summary>
+    public static RowLayout Corner(string name, params CurrencyType[] currencies) => Ui.Row(name, Theme.Gap + Theme.SmallGap).FromEnd()
+        .Size(1100, Theme.ButtonHeight).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin).Mirrored()
+        .With(currencies.Select(Build));
 
     /// <summary>Named for its currency, as in "Coin counter".</summary>
     public static CurrencyHUD Build(CurrencyType type)

@@ -6,7 +6,6 @@ namespace Quorvel.Content;
 public static class Icons
 {
     private const string StarPath = "M50 10L62 36L90 40L69 60L75 88L50 74L25 88L31 60L10 40L38 36Z";
-    private const string BoltPath = "M58 8L20 56H45L40 92L80 42H54Z";
 
     public static readonly Picture Coin = Painted(
         new(Circle(50, 53, 44), Rgba.Hex(0xB86E00)),
@@ -15,9 +14,9 @@ public static class Icons
         new(Circle(50, 47, 15) + "M55 54L67 67", Rgba.Hex(0xFFF6CC), Stroke: 8));
 
     public static readonly Picture Star = Painted(
-        new(StarPath, Rgba.Hex(0xE08A00), Stroke: 12),
+        new(StarPath, Theme.Amber, Stroke: 12),
         new(StarPath, Rgba.Hex(0xFFF08A), BottomColor: Rgba.Hex(0xFFBE1A)),
-        new("M50 10L62 36L50 53ZM90 40L69 60L50 53ZM75 88L50 74V53ZM25 88L31 60L50 53Z", Rgba.Hex(0xE08A00, 0.25f)));
+        new("M50 10L62 36L50 53ZM90 40L69 60L50 53ZM75 88L50 74V53ZM25 88L31 60L50 53Z", Theme.Amber.WithAlpha(0.25f)));
 
     public static readonly Picture Gem = Painted(
         new("M27 16H73L94 40L50 90L6 40Z", Rgba.Hex(0xFF8FD0), BottomColor: Rgba.Hex(0xD6248F)),
@@ -42,13 +41,15 @@ public static class Icons
         new("M50 7L13 19V52C13 71 29 85 50 93Z", Rgba.Hex(0xFFFFFF, 0.1f)));
 
     public static readonly Picture PlainStar = Solid(StarPath);
-    public static readonly Picture Bolt = Solid(BoltPath);
+    public static readonly Picture Bolt = Solid("M58 8L20 56H45L40 92L80 42H54Z");
     public static readonly Picture Play = Solid("M30 18L82 50L30 82Z");
     public static readonly Picture Pause = Line("M35 24V76M65 24V76", 18);
     public static readonly Picture Check = Line("M18 53L41 75L83 28", 15);
     public static readonly Picture Close = Line("M25 25L75 75M75 25L25 75", 14);
     public static readonly Picture ArrowLeft = Line("M82 50H20M46 22L18 50L46 78");
     public static readonly Picture ArrowRight = Line("M18 50H80M54 22L82 50L54 78");
+    public static readonly Picture ChevronLeft = Line("M62 18L30 50L62 82", 15);
+    public static readonly Picture ChevronRight = Line("M38 18L70 50L38 82", 15);
     public static readonly Picture Retry = Line("M82 58A33 33 0 1 1 76 31M80 12V35H57", 11);
     public static readonly Picture Clock = Line(Circle(50, 56, 34) + "M50 38V57L62 65M39 8H61", 9);
     public static readonly Picture Heart = Solid("M50 85C22 65 11 51 11 37A20 20 0 0 1 50 30A20 20 0 0 1 89 37C89 51 78 65 50 85Z");

@@ -23,10 +23,6 @@ public static class RewardTile
         return tile;
     }
 
-    /// <summary>A green disc with a tick, which pops in when it is shown.</summary>
-    public static ImageWidget CheckMark(string name, float size) =>
-        Ui.Box(name, Theme.Success, size / 2).Size(size, size).With(Ui.Icon("Tick", Icons.Check, size * 0.62f, Theme.Night)).PopsIn(1.6f);
-
     private static RewardUITemplate Upright(Vector2 size, float iconSize, float textSize)
     {
         var tile = Build(size, iconSize, textSize, markSize: 46);
@@ -41,17 +37,11 @@ public static class RewardTile
         var icon = Ui.Icon("Icon", null, iconSize);
         var count = Ui.Text("Count", textSize);
         var sparkles = Sparkles(iconSize);
-        var claimed = CheckMark("Claimed", markSize).At(Anchor.TopRight, markSize / 5, markSize / 5).Hidden();
+        var claimed = Ui.CheckMark("Claimed", markSize).At(Anchor.TopRight, markSize / 5, markSize / 5).Hidden();
         var doubled = DoubledBadge().At(Anchor.TopLeft, -10, 10).Hidden();
-        var backdrop = new ImageWidget
-        {
-            Picture = Backdrop,
-            Fit = PictureFit.Stretch,
-            CornerRadius = Theme.SmallRadius,
-            BorderWidth = 2,
-            BorderColor = Theme.Outline,
-        };
-        var tile = Ui.Widget("Reward tile", backdrop).Size(size.X, size.Y).With(sparkles, icon, count, claimed, doubled);
+        var tile = Ui.Stretched("Reward tile", Backdrop).Size(size.X, size.Y).Bordered(2, Theme.Outline)
+            .With(sparkles, icon, count, claimed, doubled);
+        tile.CornerRadius = Theme.SmallRadius;
         return tile.Object.Add(new RewardUITemplate
         {
             Image_RewardIcon = icon,
@@ -64,7 +54,7 @@ public static class RewardTile
     }
 
     private static ImageWidget DoubledBadge() => Ui.Box("Doubled", Theme.Accent, 22).Size(72, 44)
-        .With(Ui.Text("Factor", Theme.CaptionSize, Theme.OnAccent).Set(text => text.Text = "x2").Fill()).PopsIn(2);
+        .With(Ui.Text("Factor", Theme.CaptionSize, Theme.OnAccent).Showing("x2").Fill()).PopsIn(2);
 
     private static ParticleEffect Sparkles(float iconSize) => Ui.Widget("Sparkles", new ParticleEffect
     {

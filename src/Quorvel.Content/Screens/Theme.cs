@@ -45,6 +45,12 @@ public static class Theme
     public static readonly Rgba Success = Rgba.Hex(0x4ADE80);
     public static readonly Rgba Danger = Rgba.Hex(0xF0483E);
 
+    /// <summary>Of rays, sparks and whatever else celebrates.</summary>
+    public static readonly Rgba Gold = Rgba.Hex(0xFFD75E);
+
+    /// <summary>A darker gold, for rims and under white figures.</summary>
+    public static readonly Rgba Amber = Rgba.Hex(0xE08A00);
+
     /// <summary>Darkens a surface toward its lower edge.</summary>
     public static readonly Rgba Shading = new(0.86f, 0.82f, 0.8f);
 }

@@ -32,11 +32,25 @@ public static class Ui
         BlocksClicks = true,
     });
 
+    /// <summary>A panel that hides what lies behind it.</summary>
+    public static ImageWidget Window(float width, float height, string name = "Window") =>
+        Panel(name).Size(width, height).Colored(Theme.Panel.WithAlpha(1));
+
     /// <summary>Dims and blocks the whole screen; a window goes inside.</summary>
     public static ImageWidget Veil(string name) => Widget(name, new ImageWidget { Color = Theme.Dim, BlocksClicks = true }).Fill();
 
     public static ImageWidget Icon(string name, Picture? picture, float size, Rgba? color = null) =>
         Widget(name, new ImageWidget { Picture = picture, Color = color ?? Rgba.White }).Size(size, size);
+
+    /// <summary>A picture that takes the shape of its rectangle, such as a glow or a gradient.</summary>
+    public static ImageWidget Stretched(string name, Picture picture, Rgba? color = null) =>
+        Widget(name, new ImageWidget { Picture = picture, Fit = PictureFit.Stretch, Color = color ?? Rgba.White });
+
+    public static ImageWidget Disc(string name, Rgba color, float diameter) => Box(name, color, diameter / 2).Size(diameter, diameter);
+
+    /// <summary>A green disc with a tick, which pops in when it is shown.</summary>
+    public static ImageWidget CheckMark(string name, float size) =>
+        Disc(name, Theme.Success, size).With(Icon("Tick", Icons.Check, size * 0.62f, Theme.Night)).PopsIn(1.6f);
 
     /// <summary>A line of text that the game fills in. It is as wide as its text until it is given a size.</summary>
     public static TextWidget Text(string name, float size, Rgba? color = null, bool bold = true)
@@ -59,8 +73,8 @@ public static class Ui
 
     public static Slider Bar(string name, Rgba color)
     {
-        var fill = Box("Fill", color, Theme.Radius).Fill(4).Set(image => image.BottomTint = Theme.Shading);
-        return Box(name, Theme.Well, Theme.Radius).With(fill).Object.Add(new Slider(fill) { Value = 0 });
+        var fill = Box("Fill", color, Theme.Radius).Fill(4).Shaded();
+        return Box(name, Theme.Well, Theme.Radius).Bordered(2, Theme.Outline).With(fill).Object.Add(new Slider(fill) { Value = 0 });
     }
 
     /// <summary>A button with a text from the tables and, before it, an icon.</summary>
@@ -77,12 +91,12 @@ public static class Ui
     public static Button Button(string name, ButtonStyle style, params Component[] content)
     {
         var color = style switch { ButtonStyle.Primary => Theme.Accent, ButtonStyle.Danger => Theme.Danger, _ => Theme.Neutral };
-        var face = Box("Face", color, Theme.SmallRadius).Fill(0, ButtonLip, 0, 0).Set(image => image.BottomTint = Theme.Shading);
+        var face = Box("Face", color, Theme.SmallRadius).Fill(0, ButtonLip, 0, 0).Shaded();
         return Box(name, color.Shade(0.55f), Theme.SmallRadius).Size(360, Theme.ButtonHeight)
             .With(face.With(Row("Content", 18).Fill().With(content)))
             .Object.Add(new Button());
     }
 
     /// <summary>The colour of texts and icons on a button.</summary>
-    public static Rgba Ink(ButtonStyle style) => style == ButtonStyle.Primary ? Theme.OnAccent : Theme.Text;
+    private static Rgba Ink(ButtonStyle style) => style == ButtonStyle.Primary ? Theme.OnAccent : Theme.Text;
 }

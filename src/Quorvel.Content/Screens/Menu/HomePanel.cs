@@ -22,8 +22,7 @@ internal sealed class HomePanel
     // Keeps the title readable whatever the orbit brings behind it.
     private static ImageWidget Shade()
     {
-        var shade = Ui.Icon("Shade", MenuIcons.SideShade, 0, Theme.Night.WithAlpha(0.78f)).Size(ShadeWidth, 0).At(Anchor.BottomLeft);
-        shade.Fit = PictureFit.Stretch;
+        var shade = Ui.Stretched("Shade", MenuIcons.SideShade, Theme.Night.WithAlpha(0.78f)).Size(ShadeWidth, 0).At(Anchor.BottomLeft);
         shade.Rect.AnchorMax = Anchor.TopLeft;
         return shade.Mirrored().PointsWithLanguage();
     }

@@ -7,6 +7,8 @@ internal static class KeyGuide
     private const float KeyGap = 8;
     private const float KeysHeight = 2 * KeySize + KeyGap;
 
+    private static readonly Rgba CapShading = Rgba.Hex(0xD5DCEB);
+
     public static RowLayout Build() => Ui.Row("Keys", Theme.Gap).Size(1600, 300).With(
         Card("loading.drive", 680,
             Cross(Arrow(90), Arrow(180), Arrow(270), Arrow(0)),
@@ -30,8 +32,8 @@ internal static class KeyGuide
     private static ImageWidget Arrow(float degrees) =>
         Key(Ui.Icon("Arrow", Icons.ArrowRight, 38, Theme.Night).Set(arrow => arrow.Object.LocalRotation = Rotations.Euler(0, 0, degrees)));
 
-    private static ImageWidget Letter(string letter) => Key(Ui.Text(letter, Theme.BodySize, Theme.Night).Set(text => text.Text = letter));
+    private static ImageWidget Letter(string letter) => Key(Ui.Text(letter, Theme.BodySize, Theme.Night).Showing(letter));
 
     private static ImageWidget Key(Component legend) => Ui.Box("Key", Theme.MutedText.Shade(0.7f), 14).Size(KeySize, KeySize)
-        .With(Ui.Box("Cap", Theme.Text, 11).Fill(4, 11, 4, 2).Set(cap => cap.BottomTint = Rgba.Hex(0xD5DCEB)).With(legend));
+        .With(Ui.Box("Cap", Theme.Text, 11).Fill(4, 11, 4, 2).Shaded(CapShading).With(legend));
 }

@@ -5,17 +5,19 @@ internal sealed class LoadingPanel
 {
     private const float BarWidth = 1100;
 
+    private static readonly Rgba Navy = Rgba.Hex(0x1B2F5C);
+
     public LoadingPanel()
     {
         var keys = KeyGuide.Build().At(Anchor.Center, 0, -60);
-        Root = Ui.Veil("Loading").Set(veil => (veil.Color, veil.BottomTint) = (Rgba.Hex(0x1B2F5C), Rgba.White.Shade(0.35f))).With(
+        Root = Ui.Veil("Loading").Colored(Navy).Shaded(Rgba.White.Shade(0.35f)).With(
             Logo.Build().At(Anchor.Center, 0, 300),
             keys,
             Ui.Group("Status").Size(BarWidth, 110).At(Anchor.Center, 0, -380).With(
                 Ui.Label("loading.title", Theme.BodySize, Theme.MutedText).Size(BarWidth, 60).At(Anchor.Top).FromStart(),
                 Ui.Widget("Progress", new RowLayout { FitsWidth = true }).Size(0, 60).At(Anchor.TopRight).Mirrored().With(
-                    Percentage.Set(text => text.Text = "0"),
-                    Ui.Text("Percent", Theme.NumeralSize).Set(text => text.Text = "%")),
+                    Percentage.Showing("0"),
+                    Ui.Text("Percent", Theme.NumeralSize).Showing("%")),
                 Bar.Size(BarWidth, 36).At(Anchor.Bottom).PointsWithLanguage()));
         Root.WhenShown(() => keys.Object.IsActive = GameInstance.Instance.TestPlatform == PlayTestPlatform.PC);
     }

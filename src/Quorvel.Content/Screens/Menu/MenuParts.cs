@@ -23,36 +23,12 @@ internal static class MenuParts
             .With(back, Ui.Label(titleKey, Theme.NumeralSize), Ui.Group("End gap"));
     }
 
-    /// <summary>In the top corner opposite the header.</summary>
-    public static RowLayout Counters(string name, params CurrencyType[] currencies) => Ui.Row(name, Theme.Gap + Theme.SmallGap)
-        .Set(row => row.ChildAlignment = Anchor.MiddleRight)
-        .Size(1100, Theme.ButtonHeight).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin).Mirrored()
-        .With(currencies.Select(CurrencyCounter.Build));
-
     public static RowLayout AllCounters(string name) =>
-        Counters(name, CurrencyType.Star, CurrencyType.SkillPoint, CurrencyType.Coin, CurrencyType.Oil);
-
-    /// <summary>A dark pill for a button's face.</summary>
-    public static ImageWidget PriceTag(ImageWidget icon, TextWidget price)
-    {
-        var pill = Ui.Box("Price tag", Theme.OnAccent.WithAlpha(0.85f), 30).Size(0, 60);
-        pill.Object.Add(new RowLayout { Spacing = 8, Padding = new Vector2(18, 0), FitsWidth = true });
-        return pill.With(icon, price);
-    }
-
-    /// <summary>A window that hides what lies behind it.</summary>
-    public static ImageWidget Window(float width, float height) =>
-        Ui.Panel("Window").Size(width, height).Set(window => window.Color = Theme.Panel.WithAlpha(1));
+        CurrencyCounter.Corner(name, CurrencyType.Star, CurrencyType.SkillPoint, CurrencyType.Coin, CurrencyType.Oil);
 
     /// <summary>A frame around its parent, for the one that is picked.</summary>
-    public static ImageWidget Ring(string name, float radius, float gap) => Ui.Box(name, Rgba.Clear, radius + gap).Fill(-gap)
-        .Set(ring => (ring.BorderWidth, ring.BorderColor) = (6, Theme.Accent));
-
-    public static RowLayout FromStart(this RowLayout row) => row.Set(it => it.ChildAlignment = Anchor.MiddleLeft);
-
-    public static TextWidget FromStart(this TextWidget text) => text.Set(it => it.Alignment = TextAlignment.Start);
-
-    public static TextWidget Paragraph(this TextWidget text) => text.FromStart().Set(it => (it.Wraps, it.VerticalAlignment) = (true, 1));
+    public static ImageWidget Ring(string name, float radius, float gap) =>
+        Ui.Box(name, Rgba.Clear, radius + gap).Fill(-gap).Bordered(6, Theme.Accent);
 
     public static T WhenShown<T>(this T widget, Action action) where T : Component =>
         widget.Set(it => it.Object.Add(new Event_OnActivation { OnActivate = [action] }));

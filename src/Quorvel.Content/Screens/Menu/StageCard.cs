@@ -21,7 +21,7 @@ internal static class StageCard
         var open = Caption("Open", "stages.open", Icons.Flag, Theme.Accent, ink: Theme.OnAccent).Hidden();
         var unpublished = Caption("Unpublished", "stages.unpublished", Icons.Clock, Rgba.Clear, ink: Theme.MutedText).Hidden();
 
-        var card = Ui.Panel("Stage card").Set(panel => panel.Color = Theme.Tile)
+        var card = Ui.Panel("Stage card").Colored(Theme.Tile)
             .Size(PictureWidth + 2 * Inset, PictureHeight + NameHeight + StatusHeight + 2 * Inset)
             .With(picture, name, tiles, locked, open, unpublished, badge);
         return card.Object.Add(new StageItemUI
@@ -46,7 +46,7 @@ internal static class StageCard
         Ui.Widget(name, new ImageWidget { Picture = MenuIcons.Dusk, Fit = PictureFit.Cover, CornerRadius = Theme.SmallRadius });
 
     private static ImageWidget Caption(string name, string textKey, Picture icon, Rgba color, Rgba ink) =>
-        Status(Ui.Box(name, color, Theme.SmallRadius)).Set(box => box.BottomTint = Theme.Shading)
+        Status(Ui.Box(name, color, Theme.SmallRadius)).Shaded()
             .With(Ui.Row("Caption").Fill().With(Ui.Icon("Icon", icon, 36, ink), Ui.Label(textKey, 30, ink)));
 
     private static ScreenRect Locked(TextWidget requirement) => Ui.Group("Locked").Fill().With(

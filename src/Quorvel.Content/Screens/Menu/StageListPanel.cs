@@ -3,7 +3,7 @@ namespace Quorvel.Content;
 /// <summary>The stage list, whose cards all fit on the screen.</summary>
 internal sealed class StageListPanel
 {
-    public StageListPanel() => Root = Ui.Veil("Stage list").Set(veil => veil.Color = Theme.Night.WithAlpha(0.8f)).With(
+    public StageListPanel() => Root = Ui.Veil("Stage list").Colored(Theme.Night.WithAlpha(0.8f)).With(
         MenuParts.Header(Back, "stages.title"),
         Cards.Fill(Theme.Margin, Theme.Margin, Theme.Margin, MenuParts.HeaderHeight).SlidesIn(0, -50));
 

@@ -25,7 +25,7 @@ internal static class StagePopup
         var close = MenuParts.CloseButton("Close").At(Anchor.TopRight).Mirrored();
 
         var root = Ui.Veil("Stage popup").With(
-            MenuParts.Window(PictureWidth + TextWidth + 3.5f * Inset, 820).At(Anchor.Center, 0, -46).PopsIn().With(
+            Ui.Window(PictureWidth + TextWidth + 3.5f * Inset, 820).At(Anchor.Center, 0, -46).PopsIn().With(
                 Ui.Group("Case").Fill(Inset, Inset, TextWidth + 2.5f * Inset, Inset).Mirrored().With(picture, Rewards(tiles)),
                 Ui.Group("Details").Fill(PictureWidth + 2.5f * Inset, Inset, Inset, Inset).Mirrored()
                     .With(name, close, Difficulty(stars), story, play)),
@@ -52,13 +52,11 @@ internal static class StagePopup
     private static ImageWidget Difficulty(List<ImageWidget> stars) =>
         Ui.Box("Difficulty", Theme.Tile, Theme.SmallRadius).Size(TextWidth, 84).At(Anchor.Top, 0, -108).With(
             Ui.Label("stages.difficulty", Theme.BodySize, Theme.MutedText).Fill(Theme.Gap, 0, Theme.Gap, 0).FromStart(),
-            Ui.Row("Stars", 6).Fill(Theme.Gap, 0, Theme.Gap, 0).Set(row => row.ChildAlignment = Anchor.MiddleRight)
+            Ui.Row("Stars", 6).Fill(Theme.Gap, 0, Theme.Gap, 0).FromEnd()
                 .With(stars.Select(star => Ui.Icon("Empty star", Icons.PlainStar, StarSize, Theme.Well).With(star))));
 
     private static Button PlayButton() => Ui.Button("Play", ButtonStyle.Primary,
         Ui.Icon("Icon", Icons.Flag, 56, Theme.OnAccent),
         Ui.Label("stages.play", Theme.HeadingSize, Theme.OnAccent),
-        MenuParts.PriceTag(
-            Ui.Icon("Oil", Icons.Oil, 44),
-            Ui.Text("Price", Theme.ButtonTextSize).Set(price => price.Text = CurrencyData_Oil.RacePrice.ToText())));
+        PriceTag.OfRace());
 }

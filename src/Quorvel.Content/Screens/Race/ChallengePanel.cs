@@ -15,9 +15,7 @@ internal sealed class ChallengePanel
         new("M27 10H73V38A23 23 0 0 1 27 38ZM45 60H55V78H45Z", Rgba.White),
         new("M27 20H12Q12 44 32 46M73 20H88Q88 44 68 46M33 84H67", Rgba.White, Stroke: 8));
 
-    private static readonly Picture Chevron = Icons.Line("M38 22L66 50L38 78", 16);
-
-    private readonly ImageWidget _arrow = Ui.Icon("Arrow", Chevron, 30, Theme.MutedText);
+    private readonly ImageWidget _arrow = Ui.Icon("Arrow", Icons.ChevronRight, 30, Theme.MutedText);
     private readonly ImageWidget _sheet = Ui.Panel("Sheet");
 
     public ChallengePanel()
@@ -29,7 +27,7 @@ internal sealed class ChallengePanel
         // The sheet's left corners stay outside the window.
         _sheet.Fill(-Theme.Radius, 0, 0, 0).With(
             Ui.Label("race.challenges", Theme.CaptionSize, Theme.Accent).Size(ChallengeRow.Width - 2 * Padding, HeadingHeight)
-                .At(Anchor.TopRight, -2 * Padding).Set(text => text.Alignment = TextAlignment.Start),
+                .At(Anchor.TopRight, -2 * Padding).FromStart(),
             Rows.Size(ChallengeRow.Width, ChallengeRow.ListHeight).At(Anchor.BottomRight, -Padding, Padding));
         Drawer = Ui.Group("Drawer").Fill().With(_sheet, Tab);
         Drawer.Object.Add(new ClipPlayer(

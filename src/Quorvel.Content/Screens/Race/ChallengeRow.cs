@@ -16,13 +16,13 @@ internal static class ChallengeRow
     // Halfway to white, because a description may be white, pure green or black.
     private static readonly Rgba Background = Rgba.Hex(0x546899);
 
-    public static ColumnLayout List() => Ui.Column("ChallengeRows", Spacing).Set(list => list.ChildAlignment = Anchor.Top);
+    public static ColumnLayout List() => Ui.Column("ChallengeRows", Spacing).FromTop();
 
     private static ChallengeInGameUI Build()
     {
         var strike = Ui.Box("Strike", Theme.Danger, 2).Fill(-6, 20, -6, 21).Hidden();
         var description = Ui.Text("Description", Theme.CaptionSize).Set(text => text.Rect.SizeDelta.Y = 44).With(strike);
-        var isNew = Ui.Label("race.challengeIsNew", 20, Rgba.Hex(0xFFE08A));
+        var isNew = Ui.Label("race.challengeIsNew", 20, Theme.Gold);
         var check = Ui.Icon("Check", Icons.Check, 32, Theme.Success).Hidden().PopsIn(fromScale: 2);
 
         var row = Ui.Box("ChallengeRow", Background, 14).Size(Width, Height)

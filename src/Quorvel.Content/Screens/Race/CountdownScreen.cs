@@ -40,7 +40,7 @@ public sealed class CountdownScreen
     }
 
     private static ImageWidget Ring(string name, float diameter, float width) =>
-        Ui.Box(name, Rgba.Clear, diameter / 2).Size(diameter, diameter).Set(ring => ring.BorderWidth = width);
+        Ui.Disc(name, Rgba.Clear, diameter).Bordered(width, Rgba.Clear);
 
     private void Beat(float t)
     {

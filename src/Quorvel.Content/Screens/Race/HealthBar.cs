@@ -8,12 +8,11 @@ internal sealed class HealthBar : Component
     private const float LowHealth = 0.25f;
 
     // Dark enough for white figures.
-    private static readonly Rgba Sound = Rgba.Hex(0x1FAE55);
-    private static readonly Rgba Worn = Rgba.Hex(0xE08A00);
+    private static readonly Rgba Healthy = Rgba.Hex(0x1FAE55);
 
-    private readonly ImageWidget _health = Fill("Health", Sound).Set(fill => fill.BottomTint = Theme.Shading);
+    private readonly ImageWidget _health = Fill("Health", Healthy).Shaded();
     private readonly ImageWidget _trail = Fill("Trail", Rgba.Hex(0xFFD9CF));
-    private readonly TextWidget _percent = Ui.Text("HealthPercent", 42).Fill().Set(text => text.HasShadow = true);
+    private readonly TextWidget _percent = Ui.Text("HealthPercent", 42).Fill().Shadowed();
     private readonly TextWidget _damage = Ui.Text("Damage", 46).Fill(10, 0, 10, 0);
     private readonly ImageWidget _tag;
     private readonly ImageWidget _bar;
@@ -57,7 +56,7 @@ internal sealed class HealthBar : Component
     protected override void LateFrame()
     {
         var health = _health.FillAmount;
-        _health.Color = health > WornHealth ? Sound : health > LowHealth ? Worn : Theme.Danger;
+        _health.Color = health > WornHealth ? Healthy : health > LowHealth ? Theme.Amber : Theme.Danger;
         _percent.Rect.Opacity = _figureOpacity;
         _tag.Rect.Opacity = _damage.Text.Length > 0 ? _figureOpacity : 0;
 

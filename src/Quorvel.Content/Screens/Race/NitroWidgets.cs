@@ -21,9 +21,8 @@ internal static class NitroWidgets
         var face = Ui.Icon("Nitro", Face, ButtonSize).With(
             Ui.Icon("Bolt", Icons.Bolt, 112).At(Anchor.Center, 0, 22)
                 .Loops(1.2f, (bolt, t) => bolt.Object.LocalScale = new Vector3(1 + 0.1f * Ease.Pulse(t))),
-            Ui.Label("nitro.name", Theme.BodySize).Size(124, 48).At(Anchor.Center, 0, -56).Set(text => text.HasShadow = true),
-            Ui.Box("Badge", Theme.Accent, 38).Size(76, 76).At(Anchor.TopRight, 4, 4).With(count)
-                .Set(badge => (badge.BorderWidth, badge.BorderColor, badge.BottomTint) = (5, Theme.Night, Theme.Shading)));
+            Ui.Label("nitro.name", Theme.BodySize).Size(124, 48).At(Anchor.Center, 0, -56).Shadowed(),
+            Ui.Disc("Badge", Theme.Accent, 76).Shaded().Bordered(5, Theme.Night).At(Anchor.TopRight, 4, 4).With(count));
 
         var button = face.Object.Add(new Button { HoverScale = 1.05f, DisabledTint = Rgba.Hex(0x77736E) });
         var powerUp = button.Object.Add(new PowerUpUIButton { PowerupCountText = count });

@@ -4,7 +4,8 @@ namespace Quorvel.Content;
 public static class PauseScreen
 {
     private const float Padding = 56;
-    private const float Width = GamePauseMenu.ChallengeRowWidth + 2 * Padding;
+    private const float ContentWidth = GamePauseMenu.ChallengeRowWidth;
+    private const float Width = ContentWidth + 2 * Padding;
     private const float Height = 548;
 
     private static readonly Picture Warning = Icons.Line("M50 12L92 86H8ZM50 40V59M50 72V72.5", 8);
@@ -13,23 +14,22 @@ public static class PauseScreen
     {
         var pause = Ui.IconButton("Pause", Icons.Pause).At(Anchor.TopRight, -RaceScreen.Edge, -RaceScreen.Edge);
         var background = Ui.Veil("PauseBackground").FadesIn();
-        var rows = ChallengeRow.List().Size(GamePauseMenu.ChallengeRowWidth, ChallengeRow.ListHeight).At(Anchor.Top, 0, -206);
+        var rows = ChallengeRow.List().Size(ContentWidth, ChallengeRow.ListHeight).At(Anchor.Top, 0, -206);
         var resume = Ui.Button("Continue", "pause.continue", ButtonStyle.Primary, Icons.Play);
         var leave = Ui.Button("Leave", "pause.leave", ButtonStyle.Secondary);
         var window = Window("PauseWindow", "pause.title", resume, leave).With(
-            Ui.Label("race.challenges", Theme.BodySize, Theme.Accent).Size(GamePauseMenu.ChallengeRowWidth, 56).At(Anchor.Top, 0, -142)
-                .Set(text => text.Alignment = TextAlignment.Start),
+            Ui.Label("race.challenges", Theme.BodySize, Theme.Accent).Size(ContentWidth, 56).At(Anchor.Top, 0, -142).FromStart(),
             rows);
 
         var back = Ui.Button("Back", "pause.sureBack", ButtonStyle.Secondary);
         var confirm = Ui.Button("ConfirmLeave", "pause.sureLeave", ButtonStyle.Danger);
 
         // Back takes the place of the window's Leave, so a double click does not leave the race.
-        var question = Ui.Veil("AreYouSure").Set(veil => veil.Color = Rgba.Clear).With(
+        var question = Ui.Veil("AreYouSure").Colored(Rgba.Clear).With(
             Window("Question", "pause.sure", confirm, back).With(
                 Ui.Icon("Warning", Warning, 140, Theme.Accent).At(Anchor.Top, 0, -146),
                 Ui.Label("pause.sureDetail", Theme.BodySize, Theme.MutedText, bold: false)
-                    .Size(GamePauseMenu.ChallengeRowWidth, 60).At(Anchor.Top, 0, -300)));
+                    .Size(ContentWidth, 60).At(Anchor.Top, 0, -300)));
 
         return Ui.Canvas("PauseScreen", CanvasOrder.Pause).With(pause, background, window, question).Object.Add(new GamePauseMenu
         {
@@ -47,8 +47,8 @@ public static class PauseScreen
     }
 
     private static ImageWidget Window(string name, string titleKey, params Button[] choices) =>
-        Ui.Panel(name).Size(Width, Height).Set(panel => panel.Color = Theme.Panel.WithAlpha(1)).PopsIn().With(
-            Ui.Label(titleKey, Theme.HeadingSize).Size(GamePauseMenu.ChallengeRowWidth, 96).At(Anchor.Top, 0, -36),
+        Ui.Window(Width, Height, name).PopsIn().With(
+            Ui.Label(titleKey, Theme.HeadingSize).Size(ContentWidth, 96).At(Anchor.Top, 0, -36),
             Ui.Row("Choices", Theme.Gap).Size(Width, Theme.ButtonHeight).At(Anchor.Bottom, 0, Padding)
-                .With(choices.Select(choice => choice.Size((GamePauseMenu.ChallengeRowWidth - Theme.Gap) / 2, Theme.ButtonHeight))));
+                .With(choices.Select(choice => choice.Size((ContentWidth - Theme.Gap) / 2, Theme.ButtonHeight))));
 }

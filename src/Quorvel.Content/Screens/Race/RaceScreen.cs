@@ -10,7 +10,10 @@ public static class RaceScreen
 
     public static QuorvelCarUI Build()
     {
-        var (timer, speedometer, touch, challenges) = (new RaceTimerPanel(), new Speedometer(), new TouchControls(), new ChallengePanel());
+        var timer = new RaceTimerPanel();
+        var speedometer = new Speedometer();
+        var touch = new TouchControls();
+        var challenges = new ChallengePanel();
         var powerUps = Ui.Widget("PowerUps", new ColumnLayout { Spacing = Theme.Gap, ChildAlignment = Anchor.Bottom })
             .Size(NitroWidgets.ButtonSize, NitroWidgets.ButtonSize).At(Anchor.BottomRight, -Edge, Edge + Speedometer.Diameter);
         var bars = Ui.Widget("PowerUpBars", new ColumnLayout { Spacing = Theme.SmallGap, ChildAlignment = Anchor.Bottom })

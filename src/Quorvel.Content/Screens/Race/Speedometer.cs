@@ -16,6 +16,7 @@ internal sealed class Speedometer
     private const float NumeralRadius = 30.5f;
 
     private static readonly Rgba NeedleColor = Rgba.Hex(0xFF5A36);
+    private static readonly Rgba RedZoneText = Rgba.Hex(0xFF8A80);
 
     private static readonly Picture Dial = Icons.Painted(
         new(Circle(50, 50, 49), Rgba.Hex(0x1B2A4A, 0.92f), BottomColor: Theme.Night.WithAlpha(0.92f)),
@@ -40,7 +41,7 @@ internal sealed class Speedometer
             Ui.Label("race.gear", 22, Theme.MutedText).At(Anchor.Center, 0, -166),
             Gear.Size(140, 76).At(Anchor.Center, 0, -122),
             Needle.With(Ui.Icon("Blade", Blade, 0).Size(32, 224).At(Anchor.Center, 0, 66)),
-            Ui.Box("Hub", Theme.Night, 26).Size(52, 52).Set(hub => (hub.BorderWidth, hub.BorderColor) = (6, NeedleColor))));
+            Ui.Disc("Hub", Theme.Night, 52).Bordered(6, NeedleColor)));
 
     public ScreenRect Root { get; }
     public ScreenRect Needle { get; } = Ui.Group("Needle");
@@ -77,7 +78,7 @@ internal sealed class Speedometer
     private static TextWidget Numeral(int speed)
     {
         var place = Toward(speed, NumeralRadius) * Diameter / 100;
-        return Ui.Text("Numeral", 27, speed < RedZone ? Theme.Text : Rgba.Hex(0xFF8A80)).At(Anchor.Center, place.X, place.Y)
-            .Set(text => text.Text = speed.ToText());
+        var color = speed < RedZone ? Theme.Text : RedZoneText;
+        return Ui.Text("Numeral", 27, color).At(Anchor.Center, place.X, place.Y).Showing(speed.ToText());
     }
 }

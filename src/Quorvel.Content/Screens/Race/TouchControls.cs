@@ -6,11 +6,8 @@ internal sealed class TouchControls
     private const float SteerSize = 230;
     private const float StopSize = 190;
 
-    private static readonly Picture ChevronLeft = Icons.Line("M62 18L30 50L62 82", 15);
-    private static readonly Picture ChevronRight = Icons.Line("M38 18L70 50L38 82", 15);
-
-    private readonly Button _left = Pad("SteerLeft", SteerSize, Theme.Text, Ui.Icon("Icon", ChevronLeft, 120));
-    private readonly Button _right = Pad("SteerRight", SteerSize, Theme.Text, Ui.Icon("Icon", ChevronRight, 120));
+    private readonly Button _left = Pad("SteerLeft", SteerSize, Theme.Text, Ui.Icon("Icon", Icons.ChevronLeft, 120));
+    private readonly Button _right = Pad("SteerRight", SteerSize, Theme.Text, Ui.Icon("Icon", Icons.ChevronRight, 120));
 
     public TouchControls()
     {
@@ -34,7 +31,5 @@ internal sealed class TouchControls
     }
 
     private static Button Pad(string name, float size, Rgba rim, Component face) =>
-        Ui.Box(name, Theme.Panel.WithAlpha(0.6f), size / 2).Size(size, size).With(face)
-            .Set(pad => (pad.BorderWidth, pad.BorderColor) = (7, rim.WithAlpha(0.85f)))
-            .Object.Add(new Button());
+        Ui.Disc(name, Theme.Panel.WithAlpha(0.6f), size).Bordered(7, rim.WithAlpha(0.85f)).With(face).Object.Add(new Button());
 }

@@ -8,8 +8,8 @@ internal sealed class ClaimWindow
     public readonly ImageWidget Root;
 
     public ClaimWindow() => Root = Ui.Veil("Claim window").FadesIn().Hidden().With(
-        ResultArt.Rays(1500, ResultArt.Gold.WithAlpha(0.5f)),
-        Ui.Panel("Window").Size(920, 540).Set(panel => panel.Color = Theme.Panel.WithAlpha(1)).PopsIn().With(
+        ResultArt.Rays(1500, Theme.Gold.WithAlpha(0.5f)),
+        Ui.Window(920, 540).PopsIn().With(
             Ui.Label("result.claimed", Theme.HeadingSize, Theme.Accent).Size(820, 90).At(Anchor.Top, 0, -40),
             Tiles,
             Ok,

@@ -7,11 +7,9 @@ internal static class ResultArt
 {
     private const int RayCount = 12;
 
-    public static readonly Rgba Gold = Rgba.Hex(0xFFD75E);
-
     public static readonly Picture GoldWatch = Icons.Painted(
-        new("M38 8H62M50 8V22M78 23L84 29", Rgba.Hex(0xE08A00), Stroke: 11),
-        new(Circle(50, 58, 39), Rgba.Hex(0xE08A00)),
+        new("M38 8H62M50 8V22M78 23L84 29", Theme.Amber, Stroke: 11),
+        new(Circle(50, 58, 39), Theme.Amber),
         new(Circle(50, 58, 32), Rgba.Hex(0xFFF08A), BottomColor: Rgba.Hex(0xFFBE1A)),
         new("M50 38V59L64 67", Rgba.Hex(0x8A4B00), Stroke: 8));
 
@@ -44,7 +42,7 @@ internal static class ResultArt
     public static ParticleEffect Burst(int count, float reach) => Ui.Widget("Burst", new ParticleEffect
     {
         Picture = Icons.Sparkle,
-        StartColor = Gold,
+        StartColor = Theme.Gold,
         Burst = count,
         PlaysWhenEnabled = true,
         Lifetimes = new Vector2(0.5f, 0.95f),

@@ -12,8 +12,6 @@ internal static class ResultRows
     private const float ProgressWidth = 84;
     private const float StarLanding = 0.35f;
 
-    private static readonly Rgba Empty = Rgba.Hex(0x9DB7E8, 0.2f);
-
     /// <summary>Five sockets on an arch. Each has its star hidden in it, which drops in when it is shown.</summary>
     public static RowLayout StarArch(out List<SceneObject> stars)
     {
@@ -38,26 +36,23 @@ internal static class ResultRows
     {
         const float MarksWidth = 2 * MarkSize + Theme.Gap;
         var label = Ui.Label(labelKey, Theme.BodySize, Theme.MutedText).Size(Room(MarkSize, ValueWidth, MarksWidth), Height);
-        (label.Alignment, value.Alignment) = (TextAlignment.Start, TextAlignment.End);
-        var earned = Ui.Row("Earned", 4).Size(MarksWidth, Height).Set(row => row.ChildAlignment = Anchor.MiddleRight);
-        return Row(name)
-            .With(Ui.Icon("Icon", icon, MarkSize, color), label, value.Size(ValueWidth, Height), earned.With(marks.Select(Socket)));
+        var earned = Ui.Row("Earned", 4).Size(MarksWidth, Height).FromEnd().With(marks.Select(Socket));
+        return Row(name).With(Ui.Icon("Icon", icon, MarkSize, color), label.FromStart(), value.Size(ValueWidth, Height).FromEnd(), earned);
     }
 
     public static ChallengeUIField Challenge(string name)
     {
         var description = Ui.Text("Description", Theme.BodySize, bold: false).Size(Room(MarkSize, ProgressWidth, MarkSize), Height);
-        description.Alignment = TextAlignment.Start;
         var progress = Ui.Text("Progress", Theme.CaptionSize, Theme.MutedText).Size(ProgressWidth, Height);
-        var check = RewardTile.CheckMark("Completed", 42);
-        var ring = Ui.Box("Box", Theme.Well, 21).Size(42, 42).Set(box => (box.BorderWidth, box.BorderColor) = (3, Empty)).With(check);
+        var check = Ui.CheckMark("Completed", 42);
+        var ring = Ui.Disc("Box", Theme.Well, 42).Bordered(3, Theme.Outline).With(check);
         var point = Ui.Icon("Skill point", Icons.SkillPoint, MarkSize);
-        var row = Row(name).With(Ui.Group("Kind").Size(MarkSize, MarkSize).With(ring), description, progress, Socket(point));
+        var row = Row(name).With(Ui.Group("Kind").Size(MarkSize, MarkSize).With(ring), description.FromStart(), progress, Socket(point));
         return new ChallengeUIField(row.Object, description, progress, check, point);
     }
 
     /// <summary>A faint copy of <paramref name="mark"/>, which stays when the mark is not earned.</summary>
-    private static ImageWidget Socket(ImageWidget mark) => Ui.Icon("Socket", mark.Picture, MarkSize, Empty).With(mark);
+    private static ImageWidget Socket(ImageWidget mark) => Ui.Icon("Socket", mark.Picture, MarkSize, Theme.Outline).With(mark);
 
     /// <summary>The width that is left in a row beside items of these widths.</summary>
     private static float Room(params float[] others) => Width - 2 * Padding - others.Sum() - others.Length * Theme.SmallGap;
@@ -67,7 +62,7 @@ internal static class ResultRows
 
     private static ScreenRect Star(float size)
     {
-        var glow = Ui.Icon("Glow", Icons.Glow, size * 2.1f, ResultArt.Gold);
+        var glow = Ui.Icon("Glow", Icons.Glow, size * 2.1f, Theme.Gold);
         var burst = ResultArt.Burst(16, size);
         var face = Ui.Icon("Face", Icons.Star, size);
         var star = Ui.Group("Star").With(glow, face, burst).Hidden();

@@ -10,10 +10,9 @@ public sealed class ResultScreen
 
     private static readonly Rgba FailureRed = Rgba.Hex(0x9A0C12);
 
-    private readonly ImageWidget _shade = Ui.Icon("Shade", ResultArt.Shade, 0, Theme.Night).Fill()
-        .Set(image => (image.Fit, image.BottomTint) = (PictureFit.Stretch, Rgba.White.Shade(0.4f)));
-    private readonly TextWidget _title = Ui.Text("Title", 84).Size(ResultRows.Width, 116)
-        .Set(text => (text.HasShadow, text.Object.LocalPosition) = (true, new Vector3(0, Theme.SmallGap, 0)));
+    private readonly ImageWidget _shade = Ui.Stretched("Shade", ResultArt.Shade, Theme.Night).Fill().Shaded(Rgba.White.Shade(0.4f));
+    private readonly TextWidget _title = Ui.Text("Title", 84).Size(ResultRows.Width, 116).Shadowed()
+        .Set(text => text.Object.LocalPosition = new Vector3(0, Theme.SmallGap, 0));
     private readonly TextWidget _time = Ui.Text("Value", Theme.NumeralSize);
     private readonly TextWidget _health = Ui.Text("Value", Theme.NumeralSize);
     private readonly ImageWidget _timeMedal = Ui.Icon("Medal", ResultArt.GoldWatch, ResultRows.MarkSize);
@@ -43,15 +42,10 @@ public sealed class ResultScreen
 
     public static PlayResultUI Build() => new ResultScreen().Assemble();
 
-    private static Button RetryButton()
-    {
-        var price = Ui.Box("Price", Theme.Night.WithAlpha(0.85f), 28).Size(108, 56).With(Ui.Row("Content", 4).Fill().With(
-            Ui.Icon("Oil", Icons.Oil, 38),
-            Ui.Text("Count", Theme.BodySize).Set(text => text.Text = CurrencyData_Oil.RacePrice.ToText())));
-        var ink = Ui.Ink(ButtonStyle.Primary);
-        var label = Ui.Label("result.retry", Theme.ButtonTextSize, ink);
-        return Ui.Button("Retry", ButtonStyle.Primary, Ui.Icon("Icon", Icons.Retry, 52, ink), label, price);
-    }
+    private static Button RetryButton() => Ui.Button("Retry", ButtonStyle.Primary,
+        Ui.Icon("Icon", Icons.Retry, 52, Theme.OnAccent),
+        Ui.Label("result.retry", Theme.ButtonTextSize, Theme.OnAccent),
+        PriceTag.OfRace());
 
     /// <summary>Keeps the screen's proportions in a window of any shape.</summary>
     private static ScreenRect Frame(string name) => Ui.Group(name).Size(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y);
@@ -59,9 +53,7 @@ public sealed class ResultScreen
     private PlayResultUI Assemble()
     {
         // The counters lie over the windows, so that a claim can be seen to arrive.
-        var counters = Ui.Row("Counters", 44).Size(VehicleSideWidth, CurrencyCounter.Height)
-            .At(Anchor.TopRight, -Theme.Margin, -Theme.Margin).Mirrored().Set(row => row.ChildAlignment = Anchor.MiddleRight)
-            .With(CurrencyCounter.Build(CurrencyType.Coin), CurrencyCounter.Build(CurrencyType.Oil));
+        var counters = CurrencyCounter.Corner("Counters", CurrencyType.Coin, CurrencyType.Oil);
         var root = Ui.Group("Result").Fill().Hidden().With(
             _shade.PointsWithLanguage().FadesIn(),
             Frame("Summary").With(Figures(), VehicleSide()),
@@ -96,8 +88,7 @@ public sealed class ResultScreen
     private ScreenRect VehicleSide() =>
         Ui.Group("Vehicle side").Size(VehicleSideWidth, 948).At(Anchor.MiddleRight, -Inset).Mirrored().With(
             Ui.Widget("Spot", new VehicleSpot()).Fill(0, 140, 0, 100),
-            Ui.Row("Exits", Theme.Gap).Size(VehicleSideWidth, Theme.ButtonHeight).At(Anchor.Bottom)
-                .Set(row => row.ChildAlignment = Anchor.MiddleRight)
+            Ui.Row("Exits", Theme.Gap).Size(VehicleSideWidth, Theme.ButtonHeight).At(Anchor.Bottom).FromEnd()
                 .With(_stages.Size(320, Theme.ButtonHeight).PopsIn().Hidden())
                 .With(_retry.Size(416, Theme.ButtonHeight).PopsIn().Hidden())
                 .With(_close));

@@ -24,7 +24,7 @@ public static class VideoScreen
         var progress = Ui.Bar("Progress", Theme.Accent).Size(900, 24).At(Anchor.Bottom, 0, 26);
         var close = Ui.IconButton("CloseVideo", Icons.Close).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
 
-        var picture = Ui.Veil("Picture").Set(sky => (sky.Picture, sky.Fit, sky.Color) = (Dusk(), PictureFit.Stretch, Rgba.White)).FadesIn()
+        var picture = Ui.Stretched("Picture", Dusk()).Fill().Set(sky => sky.BlocksClicks = true).FadesIn()
             .With(passing.Select(part => part.Layer))
             .With(acts.Select(act => act.Root))
             .With(
@@ -94,8 +94,8 @@ public static class VideoScreen
         {
             _vehicle = Ui.Icon("Vehicle", vehicle.CarIcon, 0).Size(720, 360).At(Anchor.Bottom, 0, 160);
             _caption = Ui.Group("Caption").Size(900, 140).At(Anchor.Bottom, 0, 540).With(
-                Ui.Label(vehicle.Name.Key, Theme.HeadingSize).At(Anchor.Top).Set(text => text.HasShadow = true),
-                Ui.Label("video.slogan", Theme.BodySize, bold: false).At(Anchor.Bottom).Set(text => text.HasShadow = true));
+                Ui.Label(vehicle.Name.Key, Theme.HeadingSize).At(Anchor.Top).Shadowed(),
+                Ui.Label("video.slogan", Theme.BodySize, bold: false).At(Anchor.Bottom).Shadowed());
             Root = Ui.Group("Act").Fill().With(_vehicle, _caption);
         }
 

@@ -17,8 +17,7 @@ internal sealed class GaragePanel
     private readonly Button _paint = Ui.Button("Paint", "garage.paint", ButtonStyle.Secondary, MenuIcons.PaintRoller);
     private readonly Button _choose = Ui.Button("Choose", "garage.choose", ButtonStyle.Primary, Icons.Check);
     private readonly TextWidget _buyLabel = Ui.Text("Label", Theme.ButtonTextSize, Theme.OnAccent);
-    private readonly ImageWidget _priceIcon = Ui.Icon("Currency", null, 44);
-    private readonly TextWidget _price = Ui.Text("Price", Theme.ButtonTextSize);
+    private readonly PriceTag _price = new();
     private readonly Button _buy;
     private readonly CarUpgradeUITemplate _topSpeed = UpgradeRow.Build("Top speed", "garage.topspeed", MenuIcons.Speedometer, Theme.Info);
     private readonly CarUpgradeUITemplate _acceleration =
@@ -29,7 +28,7 @@ internal sealed class GaragePanel
     private readonly PaintSheet _paints = new();
     private readonly OfferWindow _offer = new();
 
-    private GaragePanel() => _buy = Ui.Button("Buy", ButtonStyle.Primary, _buyLabel, MenuParts.PriceTag(_priceIcon, _price));
+    private GaragePanel() => _buy = Ui.Button("Buy", ButtonStyle.Primary, _buyLabel, _price.Root);
 
     public static UpgradeUI Build()
     {
@@ -47,12 +46,12 @@ internal sealed class GaragePanel
             Ui.Widget("Spot", new VehicleSpot()).Fill(0, VehicleButton.Size.Y - 60, 0, 0),
             _vehicles.Size(0, VehicleButton.Size.Y).At(Anchor.Bottom).SlidesIn(0, -60),
             _paints.Warning.At(Anchor.Top).Hidden()),
-        Ui.Column("Column", SheetGap).Set(column => column.ChildAlignment = Anchor.Top)
+        Ui.Column("Column", SheetGap).FromTop()
             .Size(SheetSize.X, Canvas.ReferenceSize.Y - MenuParts.HeaderHeight - Theme.Margin)
             .At(Anchor.BottomRight, -Theme.Margin, Theme.Margin).Mirrored().FadesIn()
             .With(About(), Upgrades(), _paints.Root.Hidden(), Actions()),
         _offer.Root.Hidden(),
-        MenuParts.Counters("Counters", CurrencyType.SkillPoint, CurrencyType.Coin));
+        CurrencyCounter.Corner("Counters", CurrencyType.SkillPoint, CurrencyType.Coin));
 
     private ImageWidget About() => Ui.Panel("About").Size(SheetSize.X, 204).With(
         _name.Size(SheetSize.X - 64, 90).At(Anchor.Top, 0, -10).FromStart(),
@@ -81,8 +80,8 @@ internal sealed class GaragePanel
         Text_QuorvelDescription = _description,
         Button_SelectQuorvel = _choose,
         Button_BuyQuorvel = _buy,
-        Image_BuyQuorvelBtnPriceIcon = _priceIcon,
-        Text_BuyQuorvelBtnPriceCount = _price,
+        Image_BuyQuorvelBtnPriceIcon = _price.Icon,
+        Text_BuyQuorvelBtnPriceCount = _price.Price,
         Text_BuyQuorvelBtnDescription = _buyLabel,
         PurchaseLocalize = new("garage.buy"),
 
@@ -103,8 +102,8 @@ internal sealed class GaragePanel
         Text_UpgradeTransactionWindow_UpgradeName = _offer.Name,
         Text_UpgradeTransactionWindow_CurrentValue = _offer.CurrentValue,
         Text_UpgradeTransactionWindow_NextValue = _offer.NextValue,
-        Text_UpgradeTransactionWindow_PriceValue = _offer.Price,
-        Image_UpgradeTransactionWindow_PriceIcon = _offer.PriceIcon,
+        Text_UpgradeTransactionWindow_PriceValue = _offer.Cost.Price,
+        Image_UpgradeTransactionWindow_PriceIcon = _offer.Cost.Icon,
         Text_UpgradeTransactionWindow_Warning = _offer.Warning,
         Local_NotEnoughCoin = new("garage.nocoins"),
 

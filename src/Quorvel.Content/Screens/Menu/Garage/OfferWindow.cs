@@ -6,14 +6,13 @@ internal sealed class OfferWindow
     private const float Inset = 32;
     private const float ValueSize = 104;
 
-    private readonly ImageWidget _window = MenuParts.Window(920, 620);
+    private readonly ImageWidget _window = Ui.Window(920, 620);
     private readonly RowLayout _success = Ui.Row("Upgraded").With(
-        RewardTile.CheckMark("Tick", 52), Ui.Label("garage.upgraded", Theme.ButtonTextSize, Theme.Success));
+        Ui.CheckMark("Tick", 52), Ui.Label("garage.upgraded", Theme.ButtonTextSize, Theme.Success));
 
     public OfferWindow()
     {
-        Accept = Ui.Button("Accept", ButtonStyle.Primary,
-            Ui.Label("garage.upgrade", Theme.ButtonTextSize, Theme.OnAccent), MenuParts.PriceTag(PriceIcon, Price));
+        Accept = Ui.Button("Accept", ButtonStyle.Primary, Ui.Label("garage.upgrade", Theme.ButtonTextSize, Theme.OnAccent), Cost.Root);
         Levels.Size(0, 56).At(Anchor.Top, 0, -124).With(
             Ui.Label("menu.level", Theme.BodySize, Theme.MutedText),
             CurrentLevel,
@@ -47,12 +46,11 @@ internal sealed class OfferWindow
     public TextWidget CurrentValue { get; } = Ui.Text("Current value", ValueSize);
     public ImageWidget Arrow { get; } = Ui.Icon("Arrow", Icons.ArrowRight, 72, Theme.Accent);
     public TextWidget NextValue { get; } = Ui.Text("Next value", ValueSize, Theme.Success);
-    public ImageWidget PriceIcon { get; } = Ui.Icon("Coin", Icons.Coin, 44);
-    public TextWidget Price { get; } = Ui.Text("Price", Theme.ButtonTextSize);
+    public PriceTag Cost { get; } = new(Icons.Coin);
     public TextWidget Warning { get; } = Ui.Text("Warning", Theme.ButtonTextSize, Theme.Danger);
 
     /// <summary>Tiny, because the garage shows it fifty times its size.</summary>
-    public ImageWidget Glow { get; } = Ui.Icon("Glow", Icons.Glow, 0).Size(18, 9).Set(glow => glow.Fit = PictureFit.Stretch);
+    public ImageWidget Glow { get; } = Ui.Stretched("Glow", Icons.Glow).Size(18, 9);
 
     private void Open(float t)
     {

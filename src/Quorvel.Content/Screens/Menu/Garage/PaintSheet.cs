@@ -29,11 +29,10 @@ internal sealed class PaintSheet
     public static SkinSelectUITemplate Swatch()
     {
         var ring = MenuParts.Ring("Picked", DiscSize / 2, gap: 11).Hidden();
-        var tick = RewardTile.CheckMark("Chosen", 44).At(Anchor.TopRight, 12, 8).Hidden();
+        var tick = Ui.CheckMark("Chosen", 44).At(Anchor.TopRight, 12, 8).Hidden();
         var (currency, price) = (Ui.Icon("Currency", null, 34), Ui.Text("Price", Theme.CaptionSize));
         var buy = Ui.Button("Buy", ButtonStyle.Secondary, currency, price).Size(172, 60).At(Anchor.Bottom, 0, -76);
-        var disc = Ui.Box("Swatch", Rgba.White, DiscSize / 2).Size(DiscSize, DiscSize)
-            .Set(image => (image.BorderWidth, image.BorderColor) = (3, Theme.MutedText))
+        var disc = Ui.Disc("Swatch", Rgba.White, DiscSize).Bordered(3, Theme.MutedText)
             .With(Ui.Icon("Gloss", Gloss, DiscSize), ring, tick, buy);
         return disc.Object.Add(new SkinSelectUITemplate
         {

@@ -13,23 +13,24 @@ internal static class UpgradeRow
         var arrow = MenuParts.Arrow(Icons.ArrowRight, 28, Theme.MutedText);
         var buttonIcon = Ui.Icon("Icon", MenuIcons.LevelUp, 44, Theme.OnAccent);
         var button = Ui.Button("Upgrade", ButtonStyle.Primary, buttonIcon).Size(88, 88);
-        return Ui.Box(name, Theme.Tile, Theme.SmallRadius).Size(GaragePanel.SheetSize.X - 32, Height).With(
+        var row = Ui.Box(name, Theme.Tile, Theme.SmallRadius).Size(GaragePanel.SheetSize.X - 32, Height).With(
             Ui.Icon("Icon", icon, 56, color).At(Anchor.MiddleLeft, 18).Mirrored(),
             Ui.Label(textKey, 30).Size(196, Height).At(Anchor.MiddleLeft, 88).Mirrored().FromStart(),
-            Ui.Row("Change", spacing: 4).Fill(14, 0, 14, 0).Set(row => row.ChildAlignment = Anchor.MiddleRight)
-                .With(Column(currentLabel, currentValue), arrow, Column(nextLabel, nextValue), button)).Object.Add(new CarUpgradeUITemplate
-                {
-                    UpgradeLocal = new(textKey),
-                    Button_Upgrade = button,
-                    ButtonIcon = buttonIcon,
-                    Text_CurrentLevelLabel = currentLabel,
-                    Text_NextLevelLabel = nextLabel,
-                    LevelLocal = new("menu.level"),
-                    MaxLocal = new("garage.max"),
-                    Text_CurrentLevelValue = currentValue,
-                    Text_NextLevelValue = nextValue,
-                    Image_Arrow = arrow,
-                });
+            Ui.Row("Change", spacing: 4).Fill(14, 0, 14, 0).FromEnd()
+                .With(Column(currentLabel, currentValue), arrow, Column(nextLabel, nextValue), button));
+        return row.Object.Add(new CarUpgradeUITemplate
+        {
+            UpgradeLocal = new(textKey),
+            Button_Upgrade = button,
+            ButtonIcon = buttonIcon,
+            Text_CurrentLevelLabel = currentLabel,
+            Text_NextLevelLabel = nextLabel,
+            LevelLocal = new("menu.level"),
+            MaxLocal = new("garage.max"),
+            Text_CurrentLevelValue = currentValue,
+            Text_NextLevelValue = nextValue,
+            Image_Arrow = arrow,
+        });
     }
 
     // In Persian and Arabic the label comes number first, which reads properly with the number on the left.

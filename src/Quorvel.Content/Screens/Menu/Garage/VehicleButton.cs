@@ -10,9 +10,9 @@ internal static class VehicleButton
         var icon = Ui.Icon("Icon", null, 0).Fill(16, 56, 16, 14);
         var name = Ui.Text("Name", Theme.CaptionSize).Size(Size.X - Theme.Gap, 48).At(Anchor.Bottom, 0, 10);
         var frame = MenuParts.Ring("Picked", Theme.Radius, gap: 2).Hidden();
-        var tick = RewardTile.CheckMark("Chosen", 52).At(Anchor.TopRight, 8, 12).Mirrored().Hidden();
-        var tile = Ui.Panel("Vehicle").Size(Size.X, Size.Y).With(icon, name, frame, tick);
-        (tile.Color, tile.BottomTint) = (Theme.Neutral, Rgba.White.Shade(0.45f));
+        var tick = Ui.CheckMark("Chosen", 52).At(Anchor.TopRight, 8, 12).Mirrored().Hidden();
+        var tile = Ui.Panel("Vehicle").Size(Size.X, Size.Y).Colored(Theme.Neutral).Shaded(Rgba.White.Shade(0.45f))
+            .With(icon, name, frame, tick);
         return tile.Object.Add(new CarSelectUITemplate
         {
             Button = tile.Object.Add(new Button()),
