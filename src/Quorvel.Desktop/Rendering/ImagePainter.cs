@@ -13,7 +13,7 @@ internal sealed class ImagePainter(Batch batch, Textures textures)
             return;
         }
 
-        var rim = image.CornerRadius > 0 || image.Softness > 0 ? MathF.Max(image.Softness, 1 / pixelsPerUnit) / 2 : 0;
+        var rim = image.CornerRadius > 0 ? 0.5f / pixelsPerUnit : 0;
         if (image.Color.A > 0)
         {
             batch.Use(image.Picture is { } picture ? textures.Of(picture, shape.PictureSize.X * pixelsPerUnit) : null);

@@ -28,10 +28,9 @@ internal sealed class TextPainter(Batch batch, Typesetter typesetter, GlyphAtlas
 
     private static float HorizontalAlignment(TextAlignment alignment) => alignment switch
     {
-        TextAlignment.Left => 0,
-        TextAlignment.Right => 1,
-        TextAlignment.Center => 0.5f,
-        _ => Runtime.Current.Localizer.IsRightToLeft == (alignment == TextAlignment.Start) ? 1 : 0,
+        TextAlignment.Start => Runtime.Current.Localizer.IsRightToLeft ? 1 : 0,
+        TextAlignment.End => Runtime.Current.Localizer.IsRightToLeft ? 0 : 1,
+        _ => 0.5f,
     };
 
     private void Draw(TextWidget text, TextBlock block, Vector2 offset, Rgba color, float pixelsPerUnit)

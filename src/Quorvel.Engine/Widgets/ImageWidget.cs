@@ -25,10 +25,6 @@ public sealed class ImageWidget : Widget
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
 
     public float CornerRadius;
-
-    /// <summary>The width over which the edge fades out, for shadows and glows.</summary>
-    public float Softness;
-
     public float BorderWidth;
     public Rgba BorderColor;
 

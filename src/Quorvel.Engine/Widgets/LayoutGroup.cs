@@ -23,7 +23,7 @@ public abstract class LayoutGroup : Widget, ILaysOutChildren
         _items.Clear();
         foreach (var child in Object.Children)
         {
-            if (child is { IsActive: true, Rect: { IgnoresLayout: false } rect })
+            if (child is { IsActive: true, Rect: { } rect })
             {
                 _items.Add((rect, rect.SizeWithin(Rect.Size)));
             }

@@ -24,9 +24,6 @@ public sealed class ScreenRect : Component
     /// <summary>While false, no button in this rectangle or under it reacts.</summary>
     public bool TakesInput = true;
 
-    /// <summary>Keeps its own anchors although its parent lays out its children.</summary>
-    public bool IgnoresLayout;
-
     /// <summary>Changes sides within its parent while a right-to-left language is selected.</summary>
     public bool FollowsLanguage;
 
@@ -61,10 +58,16 @@ public sealed class ScreenRect : Component
     internal (Rgba Tint, float Scale) Feedback { get; set; } = (Rgba.White, 1);
 
     /// <summary>Leaves out a button's feedback, or a press near its edge would shrink it from under the pointer.</summary>
-    public bool Contains(Vector2 canvasPoint) =>
-        Matrix3x2.Invert(ToCanvas, out var toLocal)
-        && Vector2.Transform(canvasPoint, toLocal * Matrix3x2.CreateScale(Feedback.Scale, Size / 2)) is var point
-        && Vector2.Clamp(point, Vector2.Zero, Size) == point;
+    public bool Contains(Vector2 canvasPoint)
+    {
+        if (!Matrix3x2.Invert(ToCanvas, out var toLocal))
+        {
+            return false;
+        }
+
+        var point = Vector2.Transform(canvasPoint, toLocal * Matrix3x2.CreateScale(Feedback.Scale, Size / 2));
+        return Vector2.Clamp(point, Vector2.Zero, Size) == point;
+    }
 
     internal Vector2 SizeWithin(Vector2 parentSize)
     {
@@ -75,7 +78,7 @@ public sealed class ScreenRect : Component
     internal void Arrange(Vector2 parentSize, Matrix3x2 parentToCanvas, Rgba parentTint)
     {
         Size = SizeWithin(parentSize);
-        var pivot = Slot + Size * Pivot ?? AnchoredPivot(parentSize);
+        var pivot = Slot is { } slot ? slot + Size * Pivot : AnchoredPivot(parentSize);
         var (scale, turn, shift) = (Object.LocalScale, Object.LocalRotation, Object.LocalPosition);
         ToCanvas = Matrix3x2.CreateScale(Feedback.Scale, Size / 2)
             * Matrix3x2.CreateTranslation(-Size * Pivot)

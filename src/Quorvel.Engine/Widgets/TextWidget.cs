@@ -8,8 +8,6 @@ public enum TextAlignment
     Start,
 
     End,
-    Left,
-    Right,
 }
 
 /// <summary>Shows a text, shaped and ordered for its script. A text too large for the rectangle shrinks to fit.</summary>
