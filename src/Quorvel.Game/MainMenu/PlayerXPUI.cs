@@ -32,7 +32,7 @@ public sealed class PlayerXPUI : Component
     private void Show(int level, int requiredXP, int xp)
     {
         Text_CurrentLevel.Text = level.ToText();
-        Text_CurrentXP.Text = $"{xp.ToText()}/{requiredXP.ToText()}";
+        Text_CurrentXP.Text = xp.OutOf(requiredXP);
         Slider_LevelUpProgress.Value = (float)xp / requiredXP;
     }
 }

@@ -153,7 +153,7 @@ public sealed class StageItemUI : Component
         {
             var (claimed, most) = reward is StarsReward ? (ClaimedStars, MostStars) : (ClaimedSkillpoint, MostSkillPoints);
             var tile = RewardUITemplate.Create(PlayedWindowRewardParent);
-            tile.FillData(reward.RewardIcon, $"{claimed.ToText()}/{most.ToText()}", Rgba.White, reward.RewardIsDoubled);
+            tile.FillData(reward.RewardIcon, claimed.OutOf(most), Rgba.White, reward.RewardIsDoubled);
             tile.InactiveRewardUI();
         }
     }

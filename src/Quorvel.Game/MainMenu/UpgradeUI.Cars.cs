@@ -112,7 +112,8 @@ public sealed partial class UpgradeUI
     {
         if (SelectedCarData is { QuorvelBasicData: var car })
         {
-            (Text_QuorvelName.Text, Text_QuorvelDescription.Text) = (car.Name.Get(), car.Description.Get());
+            Text_QuorvelName.Text = car.Name.Get();
+            Text_QuorvelDescription.Text = car.Description.Get();
         }
     }
 

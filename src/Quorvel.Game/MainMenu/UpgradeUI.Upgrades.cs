@@ -142,9 +142,8 @@ public sealed partial class UpgradeUI
     private void UpdateTransactionQuickInfoAlignment()
     {
         var rightToLeft = Runtime.Localizer.IsRightToLeft;
-        UpgradeTransactionQuickInfoPanel.ReverseArrangement = UpgradeAttibuteChangePanel.ReverseArrangement = rightToLeft;
-        UpgradeTransactionQuickInfoPanel.ChildAlignment = UpgradeAttibuteChangePanel.ChildAlignment =
-            rightToLeft ? Anchor.MiddleRight : Anchor.MiddleLeft;
+        UpgradeTransactionQuickInfoPanel.ArrangeFor(rightToLeft);
+        UpgradeAttibuteChangePanel.ArrangeFor(rightToLeft);
         UpgradeWindowArrow.LocalScale = new Vector3(rightToLeft ? -1 : 1, 1, 1);
     }
 }

@@ -10,6 +10,9 @@ public static class NumberText
     /// <summary>Without a format, the shortest text that reads back as the same value.</summary>
     public static string ToText(this float number, string? format = null) => number.ToString(format, CultureInfo.InvariantCulture);
 
+    /// <summary>A part of a whole, as in 3/5.</summary>
+    public static string OutOf(this int part, int whole) => $"{part.ToText()}/{whole.ToText()}";
+
     /// <summary>Minutes, seconds and hundredths: 75.45 is 01:15:45. Hours are not shown.</summary>
     public static string RaceTime(float seconds)
     {

@@ -41,15 +41,8 @@ public sealed class ChallengeInGameUI : Component
         UpdateArrangement(null);
     }
 
-    /// <summary>The template's children are in right-to-left order, so it is the other languages that reverse them.</summary>
-    public void UpdateArrangement(Locale? local)
-    {
-        if (Object.Get<RowLayout>() is { } row)
-        {
-            var rightToLeft = local?.IsRightToLeft ?? Runtime.Localizer.IsRightToLeft;
-            (row.ReverseArrangement, row.ChildAlignment) = (!rightToLeft, rightToLeft ? Anchor.MiddleRight : Anchor.MiddleLeft);
-        }
-    }
+    public void UpdateArrangement(Locale? local) =>
+        Object.Get<RowLayout>()?.ArrangeFor(local?.IsRightToLeft ?? Runtime.Localizer.IsRightToLeft, childrenRunRightToLeft: true);
 
     private void StopListening(ChallengeData data)
     {
@@ -78,10 +71,12 @@ public sealed class ChallengeInGameUI : Component
 
     private void Settle(bool isMet, Rgba textColor)
     {
-        (Image_CheckBox.Object.IsActive, Image_FailedLine.Object.IsActive) = (isMet, !isMet);
+        Image_CheckBox.Object.IsActive = isMet;
+        Image_FailedLine.Object.IsActive = !isMet;
         Text_ChallengeDescription.Color = textColor;
 
         // Switched off as well, or a localized text would fill itself in again when the row is next shown.
-        (Text_ChallengePercent.Text, Text_ChallengePercent.IsEnabled) = ("", false);
+        Text_ChallengePercent.Text = "";
+        Text_ChallengePercent.IsEnabled = false;
     }
 }

@@ -146,7 +146,7 @@ public sealed partial class QuorvelCarUI : Component
         if (_shownGear != car.CurrentGear)
         {
             _shownGear = car.CurrentGear;
-            CarGearText.Text = $"{car.CurrentGear.ToText()}/{car.GearSpeedMax.Length.ToText()}";
+            CarGearText.Text = car.CurrentGear.OutOf(car.GearSpeedMax.Length);
         }
     }
 }

@@ -20,7 +20,9 @@ public sealed class RewardUITemplate : Component
 
     public void FillData(Picture? icon, string count, Rgba starColor, bool doubledReward)
     {
-        (Image_RewardIcon.Picture, Text_RewardCount.Text, StarParticle.StartColor) = (icon, count, starColor);
+        Image_RewardIcon.Picture = icon;
+        Text_RewardCount.Text = count;
+        StarParticle.StartColor = starColor;
         if (count == "0")
         {
             InactiveRewardUI();
@@ -57,7 +59,7 @@ public sealed class RewardUITemplate : Component
 
     private void GreyOut()
     {
-        (Image_RewardIcon.Color, Text_RewardCount.Color) = (InactiveColor, InactiveColor);
+        Image_RewardIcon.Color = Text_RewardCount.Color = InactiveColor;
         StarParticle.Object.IsActive = false;
     }
 }

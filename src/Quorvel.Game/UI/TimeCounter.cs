@@ -37,11 +37,15 @@ public sealed class TimeCounter : Component
 
         TimerCounter.IsActive = true;
         TimerAnimationComponent.Play(IntroAnimationName);
-        (TimerText.Text, TimerText.Color) = (TimerLength.ToText(), TimerNormalColor);
+        Show(TimerLength.ToText(), TimerNormalColor);
         TimerRoutine = PlayTimer(TimerAnimationComponent.LengthOf(IntroAnimationName));
     }
 
-    protected override void Created() => (TimerCounter.IsActive, TimerText.Text) = (false, "");
+    protected override void Created()
+    {
+        TimerCounter.IsActive = false;
+        TimerText.Text = "";
+    }
 
     protected override void Disabled()
     {
@@ -58,15 +62,28 @@ public sealed class TimeCounter : Component
         for (var left = TimerLength - 1; left >= 0; left--)
         {
             await Wait.Seconds(HalfStep);
-            (TimerText.Text, TimerText.Color) = left == 0
-                ? (TimerCounterGoText.Get(), TimerLastColor)
-                : (left.ToText(), left == 1 ? TimerWarningColor : TimerNormalColor);
+            ShowStep(left);
             await Wait.Seconds(HalfStep);
         }
 
         TimerAnimationComponent.Play(TimerExitAnimationName);
         OnTimerEnd?.Invoke();
         await Wait.Seconds(TimerAnimationComponent.LengthOf(TimerExitAnimationName));
-        (TimerRoutine, TimerCounter.IsActive) = (null, false);
+        TimerRoutine = null;
+        TimerCounter.IsActive = false;
     }
+
+    private void ShowStep(int left)
+    {
+        if (left == 0)
+        {
+            Show(TimerCounterGoText.Get(), TimerLastColor);
+        }
+        else
+        {
+            Show(left.ToText(), left == 1 ? TimerWarningColor : TimerNormalColor);
+        }
+    }
+
+    private void Show(string text, Rgba color) => (TimerText.Text, TimerText.Color) = (text, color);
 }

@@ -32,6 +32,7 @@ public sealed class ResultScreenTests
     public void A_failed_run_is_red_and_offers_only_the_ways_out(EndRaceReason reason, string title)
     {
         using var game = StartRace();
+        game.Race.CurrentMapRuleData.RewardList.OfType<XPReward>().Single().LevelXP = 0;
 
         game.EndRace(reason: reason);
 
@@ -41,6 +42,7 @@ public sealed class ResultScreenTests
         Assert.Equal(["Retry", "Stages"], ShownActions(game));
         Assert.DoesNotContain(["Star", "Challenge 1", "Sparkles", "Claimed"], name => game.Shows($"Result/{name}"));
         Assert.Equal(4, result.RewardUIInstances.Count);
+        Assert.Contains(result.RewardUIInstances, tile => tile.Text_RewardCount.Text == "0");
 
         game.ThroughReload(() => game.Click("Result/Stages"));
         Assert.Equal(MainMenuState.StageSelection, game.Menu.MenuState);

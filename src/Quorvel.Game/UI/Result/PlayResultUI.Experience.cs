@@ -35,8 +35,11 @@ public sealed partial class PlayResultUI
     private static (int From, int To) GetRandomXPDecreaseNumberBasedOnRequireXP(int requireXP) =>
         (Math.Max(1, requireXP / 100), Math.Max(2, requireXP / 50));
 
-    private void GetPlayerXPBeforeClaim() =>
-        (PlayerLevelBeforeClaim, PlayerExperiencePointBeforeClaim) = (Experience.PlayerLevel, Experience.XPCurrency.CurrencyCount);
+    private void GetPlayerXPBeforeClaim()
+    {
+        PlayerLevelBeforeClaim = Experience.PlayerLevel;
+        PlayerExperiencePointBeforeClaim = Experience.XPCurrency.CurrencyCount;
+    }
 
     private async Routine CheckPlayerLevelIncreased()
     {
@@ -112,7 +115,7 @@ public sealed partial class PlayResultUI
 
     private void ShowXP(int current, int required)
     {
-        Text_PlayerExperiencePoint.Text = $"{current.ToText()}/{required.ToText()}";
+        Text_PlayerExperiencePoint.Text = current.OutOf(required);
         Slider_PlayerXP.Value = (float)current / required;
     }
 

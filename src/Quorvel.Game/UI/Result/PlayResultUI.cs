@@ -89,6 +89,13 @@ public sealed partial class PlayResultUI : Component
         }
     }
 
+    // A count of 0 has ticked its tile, which after a failed run would read as a reward won.
+    private static void ShowAsMissed(RewardUITemplate tile)
+    {
+        tile.InactiveRewardUINoCheckBox();
+        tile.Image_ClaimedRewardCheckbox.Object.IsActive = false;
+    }
+
     private void ShowPlayResult(EndRaceReason endRaceReason)
     {
         PlayResultObject.IsActive = true;
@@ -152,7 +159,7 @@ public sealed partial class PlayResultUI : Component
         RewardUIInstances.AddRange(Rewards.Select(reward => CreateTile(reward, RewardParent)));
         if (endRaceReason != EndRaceReason.PassFinishLine)
         {
-            RewardUIInstances.ForEach(tile => tile.InactiveRewardUINoCheckBox());
+            RewardUIInstances.ForEach(ShowAsMissed);
         }
     }
 
@@ -191,10 +198,9 @@ public sealed partial class PlayResultUI : Component
     private void UpdateArrangement(Locale local)
     {
         SceneObject[] rows = [TimeGroup.Object, HealthGroup.Object, .. ChallengeRows.Select(row => row.Object_Challenge)];
-        foreach (var layout in rows.Select(row => row.Get<RowLayout>()).OfType<RowLayout>())
+        foreach (var row in rows)
         {
-            layout.ReverseArrangement = local.IsRightToLeft;
-            layout.ChildAlignment = local.IsRightToLeft ? Anchor.MiddleRight : Anchor.MiddleLeft;
+            row.Get<RowLayout>()?.ArrangeFor(local.IsRightToLeft);
         }
     }
 }
