@@ -23,10 +23,13 @@ internal sealed class BuildingGround(Road road)
             _standing.Add(building with { Parts = [.. parts] });
         }
 
-        return [.. _standing[first..]];
+        // Drawn in the order that a driver passes them, each building hides the next one's side wall before it is painted.
+        return [.. _standing[first..].OrderBy(building => PlaceAlongRoad(building.Position))];
     }
 
     private static float Reach(StoredBuilding building) => MathF.Max(building.Parts[0].Part.Width, KitPart.Depth) / 2;
+
+    private int PlaceAlongRoad(Vector3 spot) => _centreLine.Index().MinBy(point => Vector3.Distance(point.Item, spot.Flat())).Index;
 
     private bool KeepsClear(Vector3 spot, float metres) => _centreLine.All(point => Vector3.Distance(point, spot.Flat()) > metres);
 

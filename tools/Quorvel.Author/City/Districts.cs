@@ -16,7 +16,7 @@ internal sealed record Districts(Architecture[] Outskirts, Architecture[] Centre
             [Apartments], Halls),
 
         // A busy modern city.
-        new([BrickBlocks, BrickBlocks, Apartments, Apartments, Gardens], [Apartments, Offices, Offices, BrickBlocks],
+        new([BrickBlocks, BrickBlocks, Apartments, Apartments, Gardens], [Apartments, Apartments, Offices, BrickBlocks, Mansions],
             [Offices, Towers], Towers),
 
         // An old desert town.
@@ -29,7 +29,8 @@ internal sealed record Districts(Architecture[] Outskirts, Architecture[] Centre
         new([Townhouses, Townhouses, BrickBlocks], [BrickBlocks, BrickBlocks, Townhouses, Apartments], [BrickBlocks, Offices], Halls),
 
         // The capital.
-        new([Apartments, Apartments, Bazaar, BrickBlocks], [Offices, Offices, Towers, Apartments], [Towers, Towers, Offices], Towers),
+        new([Apartments, Apartments, Bazaar, BrickBlocks], [Offices, Towers, Apartments, Apartments, BrickBlocks],
+            [Towers, Towers, Offices], Towers),
 
         // A mountain resort.
         new([Townhouses, Townhouses, Gardens], [Townhouses, Townhouses, BrickBlocks, Mansions], [Apartments], Halls),

@@ -33,7 +33,8 @@ public sealed record Architecture(
         Facade.Arches, [Arcade, Cafe, Gateway], [Oriel], (1, 3), [Parapet, WindTowers, TiledGable, Dome], [12, 9, 15], Whitewash);
 
     public static readonly Architecture Offices = new(
-        Facade.Ribbon, [Entrance, Shop], [Storey], (1, 4), [Parapet, Penthouse], [15, 18], [0xF1EEE6, 0xE3C9A2, 0xB9C7D6, 0xE58F6B]);
+        Facade.Ribbon, [Entrance, Shop, Shop], [Storey, Banded], (1, 4), [Parapet, Penthouse], [15, 18],
+        [0xFAF7F0, 0xF3D9A8, 0xA9CDEE, 0xF09A72, 0x9FDCC8]);
 
     public static readonly Architecture Towers = new(
         Facade.Curtain, [Entrance], [Storey], (4, 8), [Parapet, Spire, Penthouse], [15, 18, 12], [0x8CC8F2, 0x7FDCD0, 0xB4C4EE, 0xF0D2A0]);
