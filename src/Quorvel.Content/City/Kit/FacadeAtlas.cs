@@ -12,12 +12,16 @@ public sealed partial class FacadeAtlas
     /// <summary>How many middles one of the strips for afar holds, one above the other.</summary>
     public const int DistantFloors = 8;
 
+    /// <summary>How many of their bays fit into one ordinary bay, which keeps their pixels about square.</summary>
+    public const int DistantBays = 4;
+
     private const int NearStrips = (int)Facade.MoreSigns + 1;
     private const int Strips = NearStrips + 8;
 
     // Tall pixels: a street is seen edge-on, which blurs a texture by as much as it is squeezed sideways.
     private const int BayWidth = 64;
     private const int BayHeight = 128;
+    private const int Width = Bays * BayWidth;
 
     private const float LitAtNight = 0.62f;
 
@@ -27,7 +31,7 @@ public sealed partial class FacadeAtlas
     private static readonly uint[] LampColors = [0xFFD37A, 0xFFE3A6, 0xFFC061, 0xFFDD90, 0xCFE8FF];
     private static readonly uint[] Wares = [0xE5484D, 0xF5B83D, 0x3DA35D, 0xF07F2E, 0x3E8FD6, 0xE879B0, 0xF4EBD7];
 
-    private readonly uint[] _pixels = new uint[Bays * BayWidth * Strips * BayHeight];
+    private readonly uint[] _pixels = new uint[Width * Strips * BayHeight];
     private readonly Rgba _light;
     private readonly Rgba _sky;
     private readonly float _lampShare;
@@ -66,12 +70,12 @@ public sealed partial class FacadeAtlas
         Action<AtlasCell, int>[] upperFloors = [Sash, Shutters, Arches, StainedGlass, Brick, Ribbon, Curtain];
         foreach (var (strip, paint) in upperFloors.Concat([Shopfront, Arcade, Lobby, Gates, Vents, Tiles, Stripes]).Index())
         {
-            PaintStrip((Facade)strip, paint, floors: 1);
+            PaintStrip((Facade)strip, paint, Bays, floors: 1);
         }
 
         foreach (var (strip, paint) in upperFloors.Index())
         {
-            PaintStrip(FromAfar((Facade)strip), paint, DistantFloors);
+            PaintStrip(FromAfar((Facade)strip), paint, Bays * DistantBays, DistantFloors);
         }
 
         foreach (var (index, (color, strokes)) in ShopSigns.All.Index())
@@ -79,17 +83,18 @@ public sealed partial class FacadeAtlas
             Sign(SignCell(index), color, strokes);
         }
 
-        return new PixelPicture(Bays * BayWidth, Strips * BayHeight, _pixels) { AlphaIsShade = true, Repeats = true };
+        return new PixelPicture(Width, Strips * BayHeight, _pixels) { AlphaIsShade = true, Repeats = true };
     }
 
-    private void PaintStrip(Facade strip, Action<AtlasCell, int> paint, int floors)
+    private void PaintStrip(Facade strip, Action<AtlasCell, int> paint, int bays, int floors)
     {
+        var (width, height) = (Width / bays, BayHeight / floors);
         for (var floor = 0; floor < floors; floor++)
         {
-            for (var bay = 0; bay < Bays; bay++)
+            for (var bay = 0; bay < bays; bay++)
             {
-                var top = (int)strip * BayHeight + floor * BayHeight / floors;
-                paint(new AtlasCell(_pixels, Bays * BayWidth, bay * BayWidth, top, BayWidth, BayHeight / floors), (bay + 3 * floor) % Bays);
+                var cell = new AtlasCell(_pixels, Width, bay * width, (int)strip * BayHeight + floor * height, width, height);
+                paint(cell, (bay + 3 * floor) % Bays);
             }
         }
     }
@@ -97,7 +102,7 @@ public sealed partial class FacadeAtlas
     private AtlasCell SignCell(int word)
     {
         var (strip, bay) = Math.DivRem((int)Facade.Signs * Bays + word * BaysOfASign, Bays);
-        return new AtlasCell(_pixels, Bays * BayWidth, bay * BayWidth, strip * BayHeight, BaysOfASign * BayWidth, BayHeight);
+        return new AtlasCell(_pixels, Width, bay * BayWidth, strip * BayHeight, BaysOfASign * BayWidth, BayHeight);
     }
 
     /// <summary>A colour that the building's paint does not tint.</summary>

@@ -8,8 +8,8 @@ internal readonly record struct Finish(Rgba Color, Facade? Facade = null, float 
     /// <summary>When set, exactly this many bays are stretched over the wall.</summary>
     public float? Bays { get; init; }
 
-    /// <summary>How much of the strip's height the wall shows.</summary>
-    public float Rise { get; init; } = 1;
+    /// <summary>How much of each bay's width, and of the strip's height, the wall shows.</summary>
+    public Vector2 Share { get; init; } = Vector2.One;
 
     /// <summary>Below 1, the wall darkens toward its foot.</summary>
     public float FootShade { get; init; } = 1;

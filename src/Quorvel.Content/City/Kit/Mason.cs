@@ -36,8 +36,9 @@ internal sealed class Mason
     public void Panel(Finish finish, Vector3 left, Vector3 right, Vector3 up)
     {
         var bays = finish.Bays ?? MathF.Max(MathF.Round(Vector3.Distance(left, right) / finish.BayWidth), 1);
-        Vector2 Uv(float along, float rise) =>
-            finish.Facade is { } facade ? FacadeAtlas.At(facade, finish.FirstBay + along * bays, rise * finish.Rise) : default;
+        Vector2 Uv(float along, float rise) => finish.Facade is { } facade
+            ? FacadeAtlas.At(facade, (finish.FirstBay + along * bays) * finish.Share.X, rise * finish.Share.Y)
+            : default;
 
         var foot = finish.Color.Shade(finish.FootShade);
         Mesh.Face(

@@ -122,6 +122,7 @@ internal sealed partial class PartModeller
         var (left, right) = (OnFront(x + width / 2, OpeningHeight - Drop, reach), OnFront(x - width / 2, OpeningHeight - Drop, reach));
         var rise = new Vector3(0, Drop, -reach);
         _trim.Panel(cloth, left, right, rise);
+        _distant.Panel(cloth, left, right, rise);
         _trim.Wall(cloth, left - Up(Hem), right - Up(Hem), Hem);
         _trim.Mesh.Face(color, left, left + rise with { Y = 0 }, left + rise).Face(color, right, right + rise, right + rise with { Y = 0 });
     }

@@ -11,7 +11,8 @@ internal sealed partial class PartModeller
     public static Mesh Shaft(KitPart lowest, int middles)
     {
         var modeller = new PartModeller(lowest);
-        var finish = modeller.Painted(FacadeAtlas.FromAfar(lowest.Facade)) with { Rise = middles / (float)FacadeAtlas.DistantFloors };
+        var share = new Vector2(1f / FacadeAtlas.DistantBays, middles / (float)FacadeAtlas.DistantFloors);
+        var finish = modeller.Painted(FacadeAtlas.FromAfar(lowest.Facade)) with { Share = share };
         modeller._distant.Walls(finish, finish, Vector3.Zero, modeller.Footprint(middles * modeller.StoreyHeight));
         return modeller._distant.ToMesh();
     }
