@@ -95,8 +95,14 @@ public sealed class DesktopHost : IDisposable
         }
     }
 
-    private void QuitOn(PosixSignal signal) =>
-        Own(PosixSignalRegistration.Create(signal, context => context.Cancel = _wasSignalled = true));
+    private void QuitOn(PosixSignal signal) => Own(PosixSignalRegistration.Create(signal, OnQuitSignal));
+
+    // Keeps the process alive, so that the frame loop can end it in good order.
+    private void OnQuitSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _wasSignalled = true;
+    }
 
     private T Own<T>(T owned) where T : IDisposable
     {

@@ -72,7 +72,8 @@ internal sealed partial class GameWindow : IDisposable
     {
         if (frameRate != _frameRate)
         {
-            Raylib.SetTargetFPS(_frameRate = frameRate);
+            _frameRate = frameRate;
+            Raylib.SetTargetFPS(frameRate);
         }
 
         Raylib.EndDrawing();

@@ -2,19 +2,10 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Quorvel.Engine;
 
-public enum LoadStatus
-{
-    Loading,
-    Succeeded,
-    Failed,
-}
-
 /// <summary>One load of an asset, an object or a scene.</summary>
 public sealed class LoadHandle<T> where T : class
 {
     private Action<LoadHandle<T>>? _completed;
-
-    public LoadStatus Status { get; private set; }
 
     /// <summary>0 to 1.</summary>
     public float Progress { get; internal set; }
@@ -24,7 +15,8 @@ public sealed class LoadHandle<T> where T : class
     /// <summary>False once released.</summary>
     public bool IsValid { get; private set; } = true;
 
-    public bool IsDone => Status != LoadStatus.Loading;
+    /// <summary>The load has succeeded or failed.</summary>
+    public bool IsDone { get; private set; }
 
     [MemberNotNullWhen(true, nameof(Result))]
     public bool Succeeded => Result is not null;
@@ -59,14 +51,14 @@ public sealed class LoadHandle<T> where T : class
     internal void Succeed(T result)
     {
         (Result, Progress) = (result, 1);
-        End(LoadStatus.Succeeded);
+        End();
     }
 
-    internal void Fail() => End(LoadStatus.Failed);
+    internal void Fail() => End();
 
-    private void End(LoadStatus status)
+    private void End()
     {
-        Status = status;
+        IsDone = true;
         Guarded.Run(() => _completed?.Invoke(this));
         _completed = null;
     }

@@ -35,9 +35,9 @@ public sealed class LocalizedText(string key, params object[] arguments)
         }
     }
 
-    private string? Find(Locale? locale) => locale?.Texts.GetValueOrDefault(Key) switch
+    private string? Find(Locale? locale)
     {
-        { } format when Arguments.Length > 0 => string.Format(CultureInfo.InvariantCulture, format, Arguments),
-        var text => text,
-    };
+        var text = locale?.Texts.GetValueOrDefault(Key);
+        return text is null || Arguments.Length == 0 ? text : string.Format(CultureInfo.InvariantCulture, text, Arguments);
+    }
 }

@@ -131,15 +131,5 @@ public abstract class Component
         }
     }
 
-    private void Call(Action<Component> callback)
-    {
-        try
-        {
-            callback(this);
-        }
-        catch (Exception error)
-        {
-            Log.Error(error);
-        }
-    }
+    private void Call(Action<Component> callback) => Guarded.Run(this, callback);
 }

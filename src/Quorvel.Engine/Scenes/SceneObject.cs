@@ -174,7 +174,8 @@ public sealed partial class SceneObject(string name)
 
     internal void Unlink()
     {
-        _ = Parent?._children.Remove(this) ?? Scene?.Roots.Remove(this);
+        var siblings = Parent?._children ?? Scene?.Roots;
+        siblings?.Remove(this);
         Parent = null;
     }
 

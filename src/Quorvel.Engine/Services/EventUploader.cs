@@ -36,6 +36,9 @@ public sealed class EventUploader : IDisposable
     }
 
     // A refusal of the batch itself would only be repeated, and hold up every event behind it.
+    private static bool IsWorthRetrying(HttpStatusCode status) =>
+        status is >= HttpStatusCode.InternalServerError or HttpStatusCode.RequestTimeout or HttpStatusCode.TooManyRequests;
+
     private static async Task<bool> IsSettled(HttpClient client, Uri endpoint, byte[] batch, CancellationToken stop)
     {
         try
@@ -43,8 +46,7 @@ public sealed class EventUploader : IDisposable
             using var request = new HttpRequestMessage(HttpMethod.Post, endpoint) { Content = new ByteArrayContent(batch) };
             request.Content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
             using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stop);
-            return response.StatusCode
-                is < HttpStatusCode.InternalServerError and not (HttpStatusCode.RequestTimeout or HttpStatusCode.TooManyRequests);
+            return !IsWorthRetrying(response.StatusCode);
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException)
         {
@@ -71,7 +73,11 @@ public sealed class EventUploader : IDisposable
         List<byte> batch = [(byte)'['];
         for (var i = 0; i < BatchLimit && _queue.Reader.TryRead(out var record); i++)
         {
-            batch.AddRange(i > 0 ? ","u8 : []);
+            if (i > 0)
+            {
+                batch.Add((byte)',');
+            }
+
             batch.AddRange(record);
         }
 

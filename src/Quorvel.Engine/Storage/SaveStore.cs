@@ -15,7 +15,7 @@ public sealed class SaveStore(Disk disk, TimeProvider clock, string path, string
     private JsonObject? _entries;
     private bool _isUnwritten;
     private bool _holdsDamagedFile;
-    private bool _writeIsDue;
+    private bool _writeIsHeldBack;
     private int _openBatches;
 
     public bool HasMemoryCopy => _entries is not null;
@@ -83,8 +83,8 @@ public sealed class SaveStore(Disk disk, TimeProvider clock, string path, string
     /// <summary>A write that fails leaves the old file and the memory copy as they are, for the next write to try again.</summary>
     public void WriteToDisk()
     {
-        _writeIsDue = _openBatches > 0;
-        if (_writeIsDue || _entries is null)
+        _writeIsHeldBack = _openBatches > 0;
+        if (_writeIsHeldBack || _entries is null)
         {
             return;
         }
@@ -100,6 +100,17 @@ public sealed class SaveStore(Disk disk, TimeProvider clock, string path, string
             _isUnwritten = true;
             Log.Error($"The save file {path} could not be written; progress is kept in memory for now: {error.Message}");
         }
+    }
+
+    private static string UnusedPath(string wanted)
+    {
+        var unused = wanted;
+        for (var number = 2; Path.Exists(unused); number++)
+        {
+            unused = $"{wanted}-{number}";
+        }
+
+        return unused;
     }
 
     private void Write(JsonObject entries)
@@ -160,8 +171,7 @@ public sealed class SaveStore(Disk disk, TimeProvider clock, string path, string
             return;
         }
 
-        var stem = FormattableString.Invariant($"{path}.damaged-{clock.GetLocalNow():yyyyMMdd-HHmmss}");
-        var kept = Enumerable.Range(1, int.MaxValue).Select(n => n == 1 ? stem : $"{stem}-{n}").First(name => !Path.Exists(name));
+        var kept = UnusedPath(FormattableString.Invariant($"{path}.damaged-{clock.GetLocalNow():yyyyMMdd-HHmmss}"));
         disk.Rename(path, kept);
         _holdsDamagedFile = false;
         Log.Error($"The save file is damaged or was written with another password. It is kept as {kept}");
@@ -183,7 +193,8 @@ public sealed class SaveStore(Disk disk, TimeProvider clock, string path, string
     {
         public void Dispose()
         {
-            if (--store._openBatches == 0 && store._writeIsDue)
+            store._openBatches--;
+            if (store._openBatches == 0 && store._writeIsHeldBack)
             {
                 store.WriteToDisk();
             }

@@ -69,7 +69,7 @@ internal static class SaveText
         return legal.ToString();
     }
 
-    // An entry's members are laid out as if they stood at the entry's own level.
+    // An entry's value is indented as if it stood at the entry's own level, not one deeper.
     private static void WriteEntry(StringBuilder text, JsonNode? entry, int level)
     {
         if (entry is JsonObject members)
@@ -133,7 +133,14 @@ internal static class SaveText
         foreach (var character in value)
         {
             var escape = Escaped.IndexOf(character);
-            _ = escape < 0 ? text.Append(character) : text.Append('\\').Append(EscapeLetters[escape]);
+            if (escape < 0)
+            {
+                text.Append(character);
+            }
+            else
+            {
+                text.Append('\\').Append(EscapeLetters[escape]);
+            }
         }
 
         text.Append('"');

@@ -9,9 +9,12 @@ internal sealed class Scheduler(FrameTime time)
     private readonly List<Pending> _timed = [];
     private readonly List<Pending> _atFrameEnd = [];
 
-    public void Add(Wait wait, Action resume) =>
-        (wait.Kind == WaitKind.EndOfFrame ? _atFrameEnd : _timed)
-            .Add(new Pending(wait, Clock(wait) + wait.Seconds - Tolerance, time.FrameNumber, resume));
+    public void Add(Wait wait, Action resume)
+    {
+        var list = wait.Kind == WaitKind.EndOfFrame ? _atFrameEnd : _timed;
+        var due = Clock(wait) + wait.Seconds - Tolerance;
+        list.Add(new Pending(wait, due, time.FrameNumber, resume));
+    }
 
     public void ResumeDue() => Resume(_timed);
 

@@ -26,30 +26,40 @@ public class AnalyticsLogger : DataAssetBase
 
     public void LogLevelCompletedEvent(
         string levelName, string endReason, int stars, int hitCount, int carHealth, float timeTaken, string carName, string skinName,
-        int topSpeedLevel, int accelerationLevel, int steerLevel, int healthLevel) => _ = Send("level_completed", () =>
-    [
-        new("level_name", levelName),
-        new("end_reason", endReason),
-        new("stars", stars),
-        new("car_hit_count", hitCount),
-        new("car_health", carHealth),
-        new("time_taken", Rounded(timeTaken * 1000)),
-        new("car_name", carName),
-        new("car_skin", skinName),
-        new("topSpeed_level", topSpeedLevel),
-        new("acceleration_level", accelerationLevel),
-        new("steer_level", steerLevel),
-        new("health_level", healthLevel),
-        new("play_count", QuorvelSaveManager.GetLevelPlayCount(levelName)),
-    ], warnsWhenDropped: true);
+        int topSpeedLevel, int accelerationLevel, int steerLevel, int healthLevel)
+    {
+        _ = Send("level_completed", Parameters, warnsWhenDropped: true);
 
-    public void LogUpgradeCar(string carName, string upgradeType, int isFirstUpgrade, int isLastUpgrade) => _ = Send("car_upgrade", () =>
-    [
-        new("car_name", carName),
-        new("upgrade_type", upgradeType),
-        new("is_first_upgrade", isFirstUpgrade),
-        new("is_last_upgrade", isLastUpgrade),
-    ], warnsWhenDropped: true);
+        AnalyticsParameter[] Parameters() =>
+        [
+            new("level_name", levelName),
+            new("end_reason", endReason),
+            new("stars", stars),
+            new("car_hit_count", hitCount),
+            new("car_health", carHealth),
+            new("time_taken", Rounded(timeTaken * 1000)),
+            new("car_name", carName),
+            new("car_skin", skinName),
+            new("topSpeed_level", topSpeedLevel),
+            new("acceleration_level", accelerationLevel),
+            new("steer_level", steerLevel),
+            new("health_level", healthLevel),
+            new("play_count", QuorvelSaveManager.GetLevelPlayCount(levelName)),
+        ];
+    }
+
+    public void LogUpgradeCar(string carName, string upgradeType, int isFirstUpgrade, int isLastUpgrade)
+    {
+        _ = Send("car_upgrade", Parameters, warnsWhenDropped: true);
+
+        AnalyticsParameter[] Parameters() =>
+        [
+            new("car_name", carName),
+            new("upgrade_type", upgradeType),
+            new("is_first_upgrade", isFirstUpgrade),
+            new("is_last_upgrade", isLastUpgrade),
+        ];
+    }
 
     public void LogUserSelectedCar(string carName, string skinName) => _ = SetSelection(carName, skinName);
 

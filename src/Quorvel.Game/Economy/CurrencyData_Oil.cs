@@ -68,8 +68,12 @@ public sealed class CurrencyData_Oil : CurrencyData
         OnOilFull?.Invoke(TimeDisplay);
     }
 
-    public void DisplayTimeFormat(float totalSeconds) => TimeDisplay =
-        string.Create(CultureInfo.InvariantCulture, $"{(int)MathF.Floor(totalSeconds / 60):00}:{(int)MathF.Floor(totalSeconds % 60):00}");
+    public void DisplayTimeFormat(float totalSeconds)
+    {
+        var minutes = (int)MathF.Floor(totalSeconds / 60);
+        var seconds = (int)MathF.Floor(totalSeconds % 60);
+        TimeDisplay = string.Create(CultureInfo.InvariantCulture, $"{minutes:00}:{seconds:00}");
+    }
 
     public void OilConsumedRightNow()
     {

@@ -26,8 +26,14 @@ public sealed class InventoryManager : Component
     public List<ItemSlot> MyOwnedPowerUps { get; private set; } = [];
 
     /// <summary>The chosen vehicle's place in the catalogue; the first one's when the save names none of them.</summary>
-    public int SelectedCarIndex =>
-        QuorvelSaveManager.LoadCarSelectionIndex() is var index && index >= 0 && index < QuorvelList.Count ? index : 0;
+    public int SelectedCarIndex
+    {
+        get
+        {
+            var stored = QuorvelSaveManager.LoadCarSelectionIndex();
+            return stored >= 0 && stored < QuorvelList.Count ? stored : 0;
+        }
+    }
 
     public List<CarData> GetQuorvelList() => QuorvelList;
 

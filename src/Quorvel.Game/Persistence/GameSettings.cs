@@ -64,15 +64,33 @@ public sealed class GameSettings
     private static FormatException MustBe(JsonProperty member, string what) => new($"\"{member.Name}\" must be {what}.");
 
     // A misspelt name is refused: ignoring a misspelt password would make the save look damaged.
-    private void Apply(JsonProperty member) => _ = member.Name switch
+    private void Apply(JsonProperty member)
     {
-        "savePassword" => (object)(SavePassword = Text(member)),
-        "analyticsEndpoint" => AnalyticsEndpoint = Address(member),
-        "adTestMode" => AdTestMode = Flag(member),
-        "adTestApplication" => TestAds = TestAds with { Application = Identifier(member) },
-        "adTestPlacement" => TestAds = TestAds with { DoubleCoinPlacement = Identifier(member) },
-        "adLiveApplication" => LiveAds = LiveAds with { Application = Identifier(member) },
-        "adLivePlacement" => LiveAds = LiveAds with { DoubleCoinPlacement = Identifier(member) },
-        _ => throw new FormatException($"There is no setting \"{member.Name}\"."),
-    };
+        switch (member.Name)
+        {
+            case "savePassword":
+                SavePassword = Text(member);
+                break;
+            case "analyticsEndpoint":
+                AnalyticsEndpoint = Address(member);
+                break;
+            case "adTestMode":
+                AdTestMode = Flag(member);
+                break;
+            case "adTestApplication":
+                TestAds = TestAds with { Application = Identifier(member) };
+                break;
+            case "adTestPlacement":
+                TestAds = TestAds with { DoubleCoinPlacement = Identifier(member) };
+                break;
+            case "adLiveApplication":
+                LiveAds = LiveAds with { Application = Identifier(member) };
+                break;
+            case "adLivePlacement":
+                LiveAds = LiveAds with { DoubleCoinPlacement = Identifier(member) };
+                break;
+            default:
+                throw new FormatException($"There is no setting \"{member.Name}\".");
+        }
+    }
 }
