@@ -23,9 +23,7 @@ public sealed class DesktopHost : IDisposable
             GameWindow.RequireDisplay();
             var folder = Own(new DataFolder(options.DataFolder));
             var settings = ReadSettings(folder);
-
-            // A save that cannot be opened must not pass for a new player's.
-            folder.Read(QuorvelSaveManager.PlayerAssetsCacheSaveFileName);
+            RequireReadableSave(folder);
 
             // Opening the window takes long enough for another core to model the menu's scenery.
             _ = Task.Run(Station.Prepare);
@@ -92,6 +90,15 @@ public sealed class DesktopHost : IDisposable
         catch (FormatException error)
         {
             throw new LaunchException($"{folder.PathOf(GameSettings.FileName)}: {error.Message}");
+        }
+    }
+
+    // A save that cannot be opened must not pass for a new player's.
+    private static void RequireReadableSave(DataFolder folder)
+    {
+        foreach (var source in SaveStore.Sources(folder.PathOf(QuorvelSaveManager.PlayerAssetsCacheSaveFileName)))
+        {
+            folder.Read(Path.GetFileName(source));
         }
     }
 

@@ -13,12 +13,17 @@ public sealed class SaveStore(Disk disk, TimeProvider clock, string path, string
     private static readonly string[] Leftovers = [Disk.TemporarySuffix, Disk.TemporarySuffix + ".bak"];
 
     private JsonObject? _entries;
+    private bool _wasRead;
     private bool _isUnwritten;
     private bool _holdsDamagedFile;
     private bool _writeIsHeldBack;
     private int _openBatches;
 
     public bool HasMemoryCopy => _entries is not null;
+
+    /// <summary>The files that a save at <paramref name="path"/> is read from: itself, or else what a write left behind.</summary>
+    public static IEnumerable<string> Sources(string path) =>
+        Path.Exists(path) ? [path] : Leftovers.Select(suffix => path + suffix).Where(File.Exists);
 
     public bool Has(string key) => _entries?.ContainsKey(key) == true;
 
@@ -47,6 +52,12 @@ public sealed class SaveStore(Disk disk, TimeProvider clock, string path, string
 
     public void Store<T>(string key, SaveType<T> type, T value)
     {
+        // A memory copy begun without the file would replace all of the player's progress at the next write.
+        if (!_wasRead)
+        {
+            ReadFromDisk();
+        }
+
         _entries ??= [];
         _entries[key] = new JsonObject { [SaveText.TypeMember] = type.Name, [SaveText.ValueMember] = type.Write(value) };
         _isUnwritten = true;
@@ -73,6 +84,7 @@ public sealed class SaveStore(Disk disk, TimeProvider clock, string path, string
         try
         {
             _entries = (disk.Read(path) is { } file ? DecodeOrSetAside(file) : ReadLeftover()) ?? _entries;
+            _wasRead = true;
         }
         catch (Exception error) when (Disk.IsRefusal(error) && HasMemoryCopy)
         {
@@ -132,11 +144,11 @@ public sealed class SaveStore(Disk disk, TimeProvider clock, string path, string
     // back, because the next write begins by overwriting the temporary one.
     private JsonObject? ReadLeftover()
     {
-        foreach (var suffix in Leftovers)
+        foreach (var leftover in Sources(path))
         {
-            if (disk.Read(path + suffix) is { } file && Decode(file) is { } entries)
+            if (disk.Read(leftover) is { } file && Decode(file) is { } entries)
             {
-                TryFileChange(() => disk.Rename(path + suffix, path));
+                TryFileChange(() => disk.Rename(leftover, path));
                 return entries;
             }
         }

@@ -14,6 +14,9 @@ public sealed class CurrencyData_Oil : CurrencyData
     private const string OutOfOilKey = "OutOfOilUniqueEventLog";
     private const float TickSeconds = 1;
 
+    // A clock set back by less, as on a journey, is waited out. One that was wrong by years would leave the tank dry for good.
+    private const double LongestSetBackSeconds = 2 * 24 * 60 * 60;
+
     public int MaxOil = 30;
 
     /// <summary>Seconds for one unit.</summary>
@@ -77,8 +80,7 @@ public sealed class CurrencyData_Oil : CurrencyData
 
     public void OilConsumedRightNow()
     {
-        LastRefillTime = Now;
-        SaveOilLastRefillDate();
+        RestartPeriod();
         if (GetOutOfOilUniqueEventLog())
         {
             SetOutOfOilUniqueEventLog(false);
@@ -141,11 +143,21 @@ public sealed class CurrencyData_Oil : CurrencyData
         {
             RefillTo((int)Math.Min(CurrencyCount + Math.Floor(elapsed / RefillTime), MaxOil));
         }
+        else if (elapsed < -LongestSetBackSeconds)
+        {
+            RestartPeriod();
+        }
         else
         {
             DisplayTimeFormat((float)(RefillTime - elapsed % RefillTime));
             OnUpdateRemainingTime?.Invoke(TimeDisplay);
         }
+    }
+
+    private void RestartPeriod()
+    {
+        LastRefillTime = Now;
+        SaveOilLastRefillDate();
     }
 
     // The count and the clock are in two files. The save notes which stretch of time its count includes, so that a kill

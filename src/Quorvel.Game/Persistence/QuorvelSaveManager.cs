@@ -115,8 +115,7 @@ public static class QuorvelSaveManager
 
     public static void SavePlayCount(string levelName)
     {
-        var count = GetLevelPlayCount(levelName) + 1;
-        Save.Store(PlayCountKey(levelName), SaveType.Int, count);
+        var count = CountOneMore(PlayCountKey(levelName));
         Log.Warning($"You played level build idx : {levelName} for : {count} times");
     }
 
@@ -124,9 +123,8 @@ public static class QuorvelSaveManager
 
     public static void SaveLevelRewardClamiedCount(int levelIndex)
     {
-        var old = Math.Clamp(GetLevelRewardClamiedCount(levelIndex), 0, int.MaxValue - 1);
-        Save.Store(ClaimCountKey(levelIndex), SaveType.Int, old + 1);
-        Log.Info($"GetLevelRewardClamiedCount was : {old} and New GetLevelRewardClamiedCount : {old + 1}");
+        var count = CountOneMore(ClaimCountKey(levelIndex));
+        Log.Info($"GetLevelRewardClamiedCount was : {count - 1} and New GetLevelRewardClamiedCount : {count}");
     }
 
     public static int GetLevelRewardClamiedCount(int levelIndex) => LoadInt(ClaimCountKey(levelIndex));
@@ -157,6 +155,14 @@ public static class QuorvelSaveManager
     public static void DeleteRestartCommand() => Preferences.Delete(RestartCommandSaveName);
 
     private static int LoadInt(string key) => Save.Load(key, SaveType.Int, 0);
+
+    // Whatever a tampered save holds, the count neither stays negative nor wraps around.
+    private static int CountOneMore(string key)
+    {
+        var count = Math.Clamp(LoadInt(key), 0, int.MaxValue - 1) + 1;
+        Save.Store(key, SaveType.Int, count);
+        return count;
+    }
 
     private static void StoreOnDisk<T>(string key, SaveType<T> type, T value)
     {

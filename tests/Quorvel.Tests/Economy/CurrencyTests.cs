@@ -112,8 +112,9 @@ public sealed class CurrencyTests
     public void A_tampered_save_can_be_played_without_a_balance_going_negative(int stored)
     {
         using var game = TestGame.Start();
-        var stage = game.Maps.MapData[0].AssetName;
-        string[] marks = ["PlayerXP_Level", "LevelRewardClamiedCount_0", "0_LastGrantedXP", $"Currency_Star_{stage}"];
+        var (stage, scene) = (game.Maps.MapData[0].AssetName, game.Maps.MapData[0].SceneName);
+        string[] marks =
+            ["PlayerXP_Level", "LevelRewardClamiedCount_0", "0_LastGrantedXP", $"Currency_Star_{stage}", $"LevelPlayCount_{scene}"];
         foreach (var key in game.Wallet.CurrencyList.Select(currency => currency.GetSaveName()).Concat(marks))
         {
             QuorvelSaveManager.SaveCurrency(key, stored);
@@ -128,5 +129,6 @@ public sealed class CurrencyTests
         Assert.Equal(stored < 0 ? 5 : int.MaxValue, game.Balance(Star));
         Assert.True(game.PlayerLevel > 0);
         Assert.True(QuorvelSaveManager.GetLevelRewardClamiedCount(0) > 0);
+        Assert.True(QuorvelSaveManager.GetLevelPlayCount(scene) > 0);
     }
 }

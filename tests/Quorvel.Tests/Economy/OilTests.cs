@@ -73,6 +73,22 @@ public sealed class OilTests
     }
 
     [Fact]
+    public void A_clock_that_was_years_ahead_does_not_leave_the_tank_dry_for_years()
+    {
+        using var game = StartWithOil(0);
+        game.Clock.Now = game.Clock.Now.AddYears(-4);
+        game.KillAndRelaunch();
+        game.Seconds(OneTick);
+        Assert.Equal(0, game.Oil.CurrencyCount);
+
+        game.Clock.Now += TimeSpan.FromSeconds(310);
+        game.KillAndRelaunch();
+        game.Seconds(OneTick);
+
+        Assert.Equal(2, game.Oil.CurrencyCount);
+    }
+
+    [Fact]
     public void A_kill_at_any_point_of_a_refill_neither_loses_nor_repeats_it()
     {
         for (var (changes, wasCutShort) = (0, true); wasCutShort; changes++)

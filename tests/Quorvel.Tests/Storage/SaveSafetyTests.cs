@@ -51,6 +51,37 @@ public sealed class SaveSafetyTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_in_the_temporary_files_place_does_not_keep_a_new_player_out()
+    {
+        using var game = TestGame.Launch();
+        game.Log.AllowError(QuorvelSaveManager.PlayerAssetsCacheSaveFileName);
+        Directory.CreateDirectory(game.Folder[QuorvelSaveManager.PlayerAssetsCacheSaveFileName + Disk.TemporarySuffix]);
+
+        game.UntilSettled();
+
+        Assert.True(game.Shows("Home"));
+    }
+
+    [Fact]
+    public void A_save_that_start_up_could_not_open_is_not_overwritten_by_a_retried_stage()
+    {
+        using var game = TestGame.Start();
+        game.SetBalance(CurrencyType.Coin, 700);
+        QuorvelSaveManager.SaveRestartCommand(DataTypes.Command_RetryGame);
+        game.Kill();
+        game.Log.AllowError(nameof(IOException));
+        using (File.Open(game.Folder[QuorvelSaveManager.PlayerAssetsCacheSaveFileName], FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            game.Frames(1);
+        }
+
+        game.Until(() => game.Log.Count("You played level") > 0);
+        game.QuitAndRelaunch();
+
+        Assert.Equal(700, game.Balance(CurrencyType.Coin));
+    }
+
+    [Fact]
     public void Nothing_of_a_batch_is_written_before_its_end()
     {
         var save = Opened();
