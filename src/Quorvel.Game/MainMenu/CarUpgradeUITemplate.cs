@@ -81,7 +81,9 @@ public sealed class CarUpgradeUITemplate : Component
     }
 
     private string LevelLabel(int level) =>
-        Runtime.Localizer.IsRightToLeft ? $"{level.ToText()} {LevelString}" : $"{LevelString} {level.ToText()}";
+        GameInstance.IsLanguagePersian() || GameInstance.IsLanguageArabic()
+            ? $"{level.ToText()} {LevelString}"
+            : $"{LevelString} {level.ToText()}";
 
     private void ShowNextLevel(bool isOffered)
     {

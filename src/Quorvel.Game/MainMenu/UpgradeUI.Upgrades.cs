@@ -141,7 +141,7 @@ public sealed partial class UpgradeUI
 
     private void UpdateTransactionQuickInfoAlignment()
     {
-        var rightToLeft = Runtime.Localizer.IsRightToLeft;
+        var rightToLeft = GameInstance.IsLanguagePersian() || GameInstance.IsLanguageArabic();
         UpgradeTransactionQuickInfoPanel.ArrangeFor(rightToLeft);
         UpgradeAttibuteChangePanel.ArrangeFor(rightToLeft);
         UpgradeWindowArrow.LocalScale = new Vector3(rightToLeft ? -1 : 1, 1, 1);
