@@ -10,15 +10,12 @@ public static class CityScenery
     private const float DetailRange = 75;
 
     /// <summary>The stage's stored city, in the light of its sky.</summary>
-    public static SceneObject Load(StageDesign stage, Atmosphere atmosphere) =>
-        Merge(new CityKit(), StoredCity.Of(stage).Parts, FacadeAtlas.Material(atmosphere, stage.Mood.Lamps));
-
-    /// <param name="parts">Building after building, each from its base up.</param>
-    /// <param name="material">From <see cref="FacadeAtlas.Material"/>.</param>
-    public static SceneObject Merge(CityKit kit, IEnumerable<PlacedPart> parts, Material material)
+    public static SceneObject Load(StageDesign stage, Atmosphere atmosphere)
     {
+        var (kit, material) = (new CityKit(), FacadeAtlas.Material(atmosphere, stage.Mood.Lamps));
         var city = new SceneObject("City") { IsStatic = true };
-        var chunks = Chunks([.. parts]).AsParallel().AsOrdered().Select(chunk => (Near(kit, chunk), Distant(kit, chunk)));
+        var chunks = Chunks([.. StoredCity.Of(stage).Parts]).AsParallel().AsOrdered()
+            .Select(chunk => (Near(kit, chunk), Distant(kit, chunk)));
         foreach (var (near, distant) in chunks)
         {
             city.AddChild("Near").Add(new MeshView(near, material) { VisibleRange = (0, DetailRange) });
@@ -26,6 +23,18 @@ public static class CityScenery
         }
 
         return city;
+    }
+
+    /// <summary>The parts in all their detail, as one mesh.</summary>
+    internal static Mesh Near(CityKit kit, IEnumerable<PlacedPart> parts)
+    {
+        var chunk = new MeshBuilder();
+        foreach (var (part, position, yaw) in parts)
+        {
+            chunk.Append(kit[part].Body, position, yaw).Append(kit[part].Trim, position, yaw);
+        }
+
+        return chunk.ToMesh();
     }
 
     // Chunks are strung along the street; a grid would cut it lengthwise wherever it ran along a grid line.
@@ -44,17 +53,7 @@ public static class CityScenery
         return [.. parts.GroupBy(NearestMiddle).Select(chunk => chunk.ToArray())];
     }
 
-    private static Mesh Near(CityKit kit, PlacedPart[] parts)
-    {
-        var chunk = new MeshBuilder();
-        foreach (var (part, position, yaw) in parts)
-        {
-            chunk.Placed(position, Rotations.Yaw(yaw), mesh => mesh.Append(kit[part].Body).Append(kit[part].Trim));
-        }
-
-        return chunk.ToMesh();
-    }
-
+    // The parts come building after building, each from its base up, so a building's middles lie together.
     private static Mesh Distant(CityKit kit, PlacedPart[] parts)
     {
         var chunk = new MeshBuilder();
@@ -63,7 +62,7 @@ public static class CityScenery
             var (part, position, yaw) = parts[i];
             var middles = parts.Skip(i).Take(FacadeAtlas.DistantFloors).TakeWhile(placed => placed.Part.IsMiddle).Count();
             var plain = middles > 0 ? PartModeller.Shaft(part, middles) : kit[part].Distant;
-            chunk.Placed(position, Rotations.Yaw(yaw), mesh => mesh.Append(plain));
+            chunk.Append(plain, position, yaw);
             i += Math.Max(middles, 1);
         }
 

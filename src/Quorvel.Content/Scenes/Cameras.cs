@@ -4,8 +4,7 @@ public static class Cameras
 {
     private const float PropsCullDistance = 220;
 
-    private static readonly PixelPicture Streak =
-        new(16, 16, at => Rgba.White.WithAlpha(Maths.Clamp01(1 - 2 * Vector2.Distance(at, new Vector2(0.5f)))));
+    private static readonly PixelPicture Streak = SoftSpot.Of(16, closeness => closeness);
 
     /// <summary>High enough to see the road over the fire engine's roof, and near enough for the interceptor to fill the picture.</summary>
     public static SceneObject Chase()

@@ -68,8 +68,7 @@ public static class Icons
         new("M16 14H34V30H16ZM52 14H70V30H52ZM34 30H52V46H34ZM70 30H88V46H70ZM16 46H34V62H16ZM52 46H70V62H52Z", Rgba.White));
 
     /// <summary>A white spot that fades to nothing at its edge, for glows and dust.</summary>
-    public static readonly Picture Glow = new PixelPicture(64, 64, at =>
-        Rgba.White.WithAlpha(MathF.Pow(Maths.Clamp01(1 - 2 * Vector2.Distance(at, new Vector2(0.5f))), 1.6f)));
+    public static readonly Picture Glow = SoftSpot.Of(64, closeness => MathF.Pow(closeness, 1.6f));
 
     public static readonly Picture Sparkle = Painted(new VectorShape("M50 2Q55 45 98 50Q55 55 50 98Q45 55 2 50Q45 45 50 2Z", Rgba.White));
 

@@ -142,15 +142,11 @@ internal sealed class Forecourt
     }
 
     private void Patch(Rgba color, float x, float z, float width, float depth) =>
-        _mesh.Cap(color, Rectangle(new(x, _level, z), width, depth));
+        _mesh.Cap(color, Rings.Rectangle(new(x, _level, z), width, depth));
 
     private void Ring(Vector3 center, float from, float to, int sides, Func<int, Rgba> color)
     {
-        Vector3[] inner = Shapes.Ring(center with { Y = _level }, from, sides), outer = Shapes.Ring(center with { Y = _level }, to, sides);
-        for (var side = 0; side < sides; side++)
-        {
-            var next = (side + 1) % sides;
-            _mesh.Face(color(side), inner[side], outer[side], outer[next], inner[next]);
-        }
+        center.Y = _level;
+        _mesh.Staves(color, Rings.Level(center, to, sides), Rings.Level(center, from, sides));
     }
 }

@@ -39,7 +39,7 @@ internal static class GroundShadows
     private static void Fill(float[] cover, Vector2 a, Vector2 b, Vector2 c)
     {
         // The far side of a solid would only cast the same shadow again.
-        if ((b.X - a.X) * (c.Y - a.Y) >= (b.Y - a.Y) * (c.X - a.X))
+        if (Vector2.Cross(b - a, c - a) >= 0)
         {
             return;
         }
@@ -48,9 +48,9 @@ internal static class GroundShadows
         for (var row = Math.Max((int)MathF.Round(top), Border); row + 0.5f < bottom && row < Side - Border; row++)
         {
             var span = (From: float.MaxValue, To: float.MinValue);
-            Cross(a, b, row + 0.5f, ref span);
-            Cross(b, c, row + 0.5f, ref span);
-            Cross(c, a, row + 0.5f, ref span);
+            Widen(a, b, row + 0.5f, ref span);
+            Widen(b, c, row + 0.5f, ref span);
+            Widen(c, a, row + 0.5f, ref span);
             var (from, to) = (MathF.Max(span.From, Border), MathF.Min(span.To, Side - Border));
             for (var column = (int)from; column < to; column++)
             {
@@ -60,9 +60,10 @@ internal static class GroundShadows
         }
     }
 
-    private static void Cross(Vector2 from, Vector2 to, float y, ref (float From, float To) span)
+    // To take in the place where the edge crosses the row, if it does.
+    private static void Widen(Vector2 from, Vector2 to, float y, ref (float From, float To) span)
     {
-        if (from.Y <= y != to.Y <= y)
+        if ((from.Y <= y) != (to.Y <= y))
         {
             var x = from.X + (to.X - from.X) * (y - from.Y) / (to.Y - from.Y);
             span = (MathF.Min(span.From, x), MathF.Max(span.To, x));

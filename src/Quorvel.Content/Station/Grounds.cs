@@ -59,8 +59,8 @@ internal sealed class Grounds(Site site)
     private void Hedge(MeshBuilder mesh)
     {
         var (color, height) = (Leaves.Shade(_dice.Real(0.8f, 0.95f)), _dice.Real(1.15f, 1.35f));
-        Vector3[] shoulder = Rectangle(new(0, height - 0.25f, 0), 4.2f, 1.4f), top = Rectangle(new(0, height, 0), 3.8f, 0.9f);
-        mesh.Loft(color.Shade(0.8f), Rectangle(default, 4, 1.1f), shoulder).Loft(color, shoulder, top).Cap(color, top);
+        var (shoulder, top) = (Rings.Rectangle(new(0, height - 0.25f, 0), 4.2f, 1.4f), Rings.Rectangle(new(0, height, 0), 3.8f, 0.9f));
+        mesh.Loft(color.Shade(0.8f), Rings.Rectangle(default, 4, 1.1f), shoulder).Loft(color, shoulder, top).Cap(color, top);
     }
 
     private void Fence()

@@ -20,20 +20,15 @@ internal sealed class Neighbourhood
 
     public Mesh Shops()
     {
-        var (mesh, x) = (new MeshBuilder(), RowStart);
+        var (parts, x) = (new List<PlacedPart>(), RowStart);
         foreach (var (family, design) in Row)
         {
             var width = family.Sample(design).First().Width;
-            foreach (var placed in _kit.Stack(family.Sample(design), new(x + width / 2f, 0, ShopFronts - KitPart.Depth / 2), yaw: 0))
-            {
-                var (body, trim, _) = _kit[placed.Part];
-                mesh.Placed(placed.Position, Quaternion.Identity, part => part.Append(body).Append(trim));
-            }
-
+            parts.AddRange(_kit.Stack(family.Sample(design), new(x + width / 2f, 0, ShopFronts - KitPart.Depth / 2), yaw: 0));
             x += width;
         }
 
-        return mesh.ToMesh();
+        return CityScenery.Near(_kit, parts);
     }
 
     public Mesh Skyline()
@@ -46,7 +41,7 @@ internal sealed class Neighbourhood
             var parts = isTower ? Towers.Sample(i % 7) : Apartments.Sample(i % 2);
             foreach (var placed in _kit.Stack(parts, foot, yaw: 0))
             {
-                mesh.Placed(placed.Position, Rotations.Yaw(foot.Z > 0 ? 180 : 0), part => part.Append(_kit[placed.Part].Body));
+                mesh.Append(_kit[placed.Part].Body, placed.Position, yaw: foot.Z > 0 ? 180 : 0);
             }
         }
 

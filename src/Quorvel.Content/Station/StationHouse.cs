@@ -72,7 +72,7 @@ internal sealed class StationHouse(Site site)
         const float Depth = 6.5f, Half = BaySpacing / 2;
         var (bright, dim) = (Rgba.Hex(0xF7C67A), Rgba.Hex(0xB87444));
         _mesh.Panel(bright, new(0, DoorHeight / 2, Depth), BaySpacing, DoorHeight, bottom: dim)
-            .Cap(Rgba.Hex(0xC99A68), Rectangle(new(0, 0.02f, Depth / 2 + 0.2f), BaySpacing, Depth))
+            .Cap(Rgba.Hex(0xC99A68), Rings.Rectangle(new(0, 0.02f, Depth / 2 + 0.2f), BaySpacing, Depth))
             .Mirrored(side => side.At(Half, Depth / 2 + 0.4f, 90, wall =>
                 wall.Panel(bright.Shade(0.85f), new(0, DoorHeight / 2, 0), Depth - 0.8f, DoorHeight, bottom: dim.Shade(0.85f))));
         foreach (var x in Spaced(5, 0.72f, middle: -0.9f))

@@ -12,15 +12,8 @@ internal static class StationShapes
     /// <summary>A box that stands on <paramref name="foot"/>. It has no underside, and its walls darken toward the ground.</summary>
     public static MeshBuilder Block(this MeshBuilder mesh, Rgba color, Vector3 foot, Vector3 size)
     {
-        Vector3[] low = Rectangle(foot, size.X, size.Z), high = Rectangle(foot + Vector3.UnitY * size.Y, size.X, size.Z);
-        var dark = color.Shade(0.76f);
-        for (var i = 0; i < low.Length; i++)
-        {
-            var next = (i + 1) % low.Length;
-            mesh.Face(new Corner(low[i], dark), new Corner(low[next], dark), new Corner(high[next], color), new Corner(high[i], color));
-        }
-
-        return mesh.Cap(color, high);
+        var (low, high) = (Rings.Rectangle(foot, size.X, size.Z), Rings.Rectangle(foot + Vector3.UnitY * size.Y, size.X, size.Z));
+        return mesh.Loft(color.Shade(0.76f), low, color, high).Cap(color, high);
     }
 
     /// <summary>An upright rectangle around <paramref name="center"/>, which carries a whole picture if its material has one.</summary>
@@ -38,13 +31,6 @@ internal static class StationShapes
     public static MeshBuilder Pane(this MeshBuilder mesh, bool isLit, Vector3 center, float width, float height) => isLit
         ? mesh.Glowing(lit => lit.Panel(StationColors.Lamplight, center, width, height, bottom: Rgba.Hex(0xF09A48)))
         : mesh.Panel(Rgba.Hex(0x7FA8D8), center, width, height, bottom: StationColors.Glass);
-
-    /// <summary>Level, and clockwise as seen from above.</summary>
-    public static Vector3[] Rectangle(Vector3 center, float width, float depth) =>
-    [
-        center + new Vector3(-width, 0, -depth) / 2, center + new Vector3(-width, 0, depth) / 2,
-        center + new Vector3(width, 0, depth) / 2, center + new Vector3(width, 0, -depth) / 2,
-    ];
 
     /// <summary>So many places, <paramref name="spacing"/> apart and centred on <paramref name="middle"/>.</summary>
     public static IEnumerable<float> Spaced(int count, float spacing, float middle = 0) =>

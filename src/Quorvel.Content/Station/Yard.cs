@@ -41,7 +41,7 @@ internal sealed class Yard(Site site)
 
     private static void Cone(MeshBuilder mesh)
     {
-        Vector3[] Ring(float height) => Shapes.Ring(new(0, height, 0), 0.2f - height * 0.23f, 7);
+        Vector3[] Ring(float height) => Rings.Level(new(0, height, 0), 0.2f - height * 0.23f, 7);
         mesh.Block(Soot, default, new(0.48f, 0.05f, 0.48f))
             .Loft(Orange, Ring(0), Ring(0.3f))
             .Loft(Chalk, Ring(0.3f), Ring(0.48f))

@@ -9,11 +9,7 @@ public readonly record struct Halo(Vector3 Center, float Radius)
     private static readonly Vector2[] Corners = [new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)];
     private static readonly int[] Triangles = [0, 1, 2, 0, 2, 3];
 
-    private static readonly Picture Glare = new PixelPicture(64, 64, at =>
-    {
-        var closeness = Maths.Clamp01(1 - Vector2.Distance(at, new(0.5f)) * 2);
-        return Rgba.White.WithAlpha(closeness * closeness);
-    });
+    private static readonly Picture Glare = SoftSpot.Of(64, closeness => closeness * closeness);
 
     public Halo Mirrored => this with { Center = Facet.Mirror(Center) };
 

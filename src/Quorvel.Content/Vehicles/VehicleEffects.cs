@@ -3,11 +3,8 @@ namespace Quorvel.Content;
 /// <summary>What a vehicle throws up and leaves behind.</summary>
 public static class VehicleEffects
 {
-    private static readonly Picture Puff = new PixelPicture(32, 32, at =>
-    {
-        var closeness = Maths.Clamp01(1 - Vector2.Distance(at, new(0.5f)) * 2);
-        return Rgba.White.Shade(1 - at.Y * 0.15f).WithAlpha(closeness * closeness * (3 - 2 * closeness));
-    });
+    private static readonly Picture Puff =
+        new PixelPicture(32, 32, at => Rgba.White.Shade(1 - at.Y * 0.15f).WithAlpha(Ease.InOut(SoftSpot.Closeness(at))));
 
     /// <summary>Where a guard rail is hit: a flash, and a shower of sparks that flies on along +Z with the vehicle.</summary>
     public static readonly Template ImpactSparks = new(() =>

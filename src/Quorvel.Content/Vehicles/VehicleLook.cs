@@ -40,12 +40,7 @@ public static class VehicleLook
     {
         var (dark, mesh) = (Rgba.Black.WithAlpha(ShadowDepth), new MeshBuilder());
         var (core, rim) = (Footprint(model, Penumbra * 0.2f), Footprint(model, Penumbra * 1.2f));
-        mesh.Face(dark, core);
-        for (var i = 0; i < core.Length; i++)
-        {
-            var next = (i + 1) % core.Length;
-            mesh.Face([new(core[i], dark), new(rim[i], Rgba.Clear), new(rim[next], Rgba.Clear), new(core[next], dark)]);
-        }
+        mesh.Face(dark, core).Loft(Rgba.Clear, rim, dark, core);
 
         var shadow = vehicle.AddChild("Shadow");
         shadow.Add(new MeshView(mesh.ToMesh(), Shadow));

@@ -40,9 +40,7 @@ internal sealed class VehiclePortrait
             });
         }
 
-        whole.Mirrored(side => side
-            .Placed(model.FrontWheel, Quaternion.Identity, wheel => wheel.Append(model.Wheel))
-            .Placed(model.RearWheel, Quaternion.Identity, wheel => wheel.Append(model.Wheel)));
+        whole.Mirrored(side => side.Append(model.Wheel, model.FrontWheel).Append(model.Wheel, model.RearWheel));
         return whole.ToMesh();
     }
 
@@ -63,7 +61,7 @@ internal sealed class VehiclePortrait
 
     private static void Frame(Vector3[] points)
     {
-        var bounds = points.Aggregate(new Bounds(points[0], points[0]), (all, point) => all.Including(point));
+        var bounds = Bounds.Around(points);
         var scale = Fill * MathF.Min(Columns / bounds.Size.X, Rows / bounds.Size.Y);
         foreach (ref var point in points.AsSpan())
         {

@@ -36,7 +36,7 @@ public static class VehicleRig
         VehicleLights.Add(root, body, model);
 
         var rightRear = model.RearWheel.Flat();
-        var leftRear = rightRear with { X = -rightRear.X };
+        var leftRear = Facet.Mirror(rightRear);
         return root.Add(new QuorvelCarArcade
         {
             BasicData = data.QuorvelBasicData,
@@ -74,7 +74,7 @@ public static class VehicleRig
     {
         // The wheels hang lower by what the down force presses them in, so the body rides at the height it was drawn for.
         const float Sag = DownForce / (SpringFrequency * SpringFrequency);
-        foreach (var center in new[] { rightCenter with { X = -rightCenter.X }, rightCenter })
+        foreach (var center in new[] { Facet.Mirror(rightCenter), rightCenter })
         {
             var wheel = new Wheel { Radius = model.WheelRadius, Grip = handling.Grip, Lift = Sag };
             wheel.Suspension = wheel.Suspension with { TargetPosition = SpringRestPosition };

@@ -3,9 +3,10 @@ namespace Quorvel.Content;
 /// <summary>Road signs. They face -Z, and show their own colours whatever the light, as reflective paint does.</summary>
 internal static class Boards
 {
+    public static readonly Rgba Red = Rgba.Hex(0xE2382C);
+
     private static readonly Rgba Post = Rgba.Hex(0x7C8696);
     private static readonly Rgba Yellow = Rgba.Hex(0xFFC828);
-    private static readonly Rgba Red = Rgba.Hex(0xE2382C);
     private static readonly Rgba Ink = Rgba.Hex(0x20242E);
 
     public static Mesh Chevron(Side way, bool isSharp)

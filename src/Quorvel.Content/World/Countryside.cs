@@ -107,7 +107,7 @@ internal sealed class Countryside(Landscape land, Biome biome, Mood mood)
         MeshBuilder.Corner On(Vector3 point, float alpha) => new(land.Map.Ground(point) + Vector3.UnitY * 0.12f, dark.WithAlpha(alpha));
         Vector3 Stretched(Vector3 way) => way * radius + along * Vector3.Dot(way, along) * length;
 
-        var rim = Array.ConvertAll(Shapes.Ring(default, 1, Sides), way => On(center + Stretched(way), 0));
+        var rim = Array.ConvertAll(Rings.Level(default, 1, Sides), way => On(center + Stretched(way), 0));
         for (var i = 0; i < Sides; i++)
         {
             shadows.Face(On(center, 0.62f), rim[i], rim[(i + 1) % Sides]);

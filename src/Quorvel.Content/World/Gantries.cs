@@ -7,7 +7,6 @@ internal static class Gantries
     private const float BannerHeight = 2.4f;
 
     private static readonly Rgba Dark = Rgba.Hex(0x1E2432);
-    private static readonly Rgba Red = Rgba.Hex(0xE2382C);
     private static readonly Rgba Blue = Rgba.Hex(0x2468D8);
     private static readonly Rgba Amber = Rgba.Hex(0xFFB020);
 
@@ -54,7 +53,7 @@ internal static class Gantries
         var (mesh, width) = (new MeshBuilder(), halfWidth * 2 / Blocks);
         for (var i = 0; i < Blocks; i++)
         {
-            mesh.Box(i % 2 == 0 ? Red : Rgba.White, new((i + 0.5f) * width - halfWidth, 0.4f, 0), new(width, 1.6f, 0.5f));
+            mesh.Box(i % 2 == 0 ? Boards.Red : Rgba.White, new((i + 0.5f) * width - halfWidth, 0.4f, 0), new(width, 1.6f, 0.5f));
         }
 
         return mesh.ToMesh();
@@ -85,5 +84,5 @@ internal static class Gantries
         [new(left, bottom), new(left, bottom + height), new(left + width, bottom + height), new(left + width, bottom)];
 
     private static Vector2[] Disc(float x) =>
-        Array.ConvertAll(Shapes.Ring(new(x, 0, BannerHeight / 2), 0.7f, 10), point => new Vector2(point.X, point.Z));
+        Array.ConvertAll(Rings.Level(new(x, 0, BannerHeight / 2), 0.7f, 10), point => new Vector2(point.X, point.Z));
 }

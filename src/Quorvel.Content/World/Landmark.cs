@@ -35,6 +35,11 @@ public sealed record Landmark(float Offset, float Clearing, Action<MeshBuilder> 
         return landmark;
     }
 
-    private static SceneObject Shown(SceneObject part, Action<MeshBuilder> shape) =>
-        part.Add(new MeshView(new MeshBuilder().Placed(Matrix4x4.Identity, shape).ToMesh(), Material)).Object;
+    private static SceneObject Shown(SceneObject part, Action<MeshBuilder> shape)
+    {
+        var mesh = new MeshBuilder();
+        shape(mesh);
+        part.Add(new MeshView(mesh.ToMesh(), Material));
+        return part;
+    }
 }

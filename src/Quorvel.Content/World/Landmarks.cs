@@ -113,14 +113,11 @@ public static class Landmarks
     {
         const int Gores = 10;
         (float Height, float Radius)[] outline = [(3, 1.2f), (9, 6.4f), (13, 7.6f), (17, 6), (19.5f, 0.1f)];
-        var rings = Array.ConvertAll(outline, ring => Shapes.Ring(basket + Vector3.UnitY * ring.Height, ring.Radius, Gores));
+        var rings = Array.ConvertAll(outline, ring => Rings.Level(basket + Vector3.UnitY * ring.Height, ring.Radius, Gores));
         mesh.Glow = 0.4f;
         foreach (var (lower, upper) in rings.Zip(rings.Skip(1)))
         {
-            for (var i = 0; i < Gores; i++)
-            {
-                mesh.Face(i % 2 == 0 ? stripe : other, lower[i], lower[(i + 1) % Gores], upper[(i + 1) % Gores], upper[i]);
-            }
+            mesh.Staves(gore => gore % 2 == 0 ? stripe : other, lower, upper);
         }
 
         return mesh.Box(Timber, basket + Vector3.UnitY, new(1.8f, 1.5f, 1.8f));

@@ -44,8 +44,8 @@ public sealed class Landscape
         _lakes = [.. Lake.Along(road)];
         _clearings = [.. Landmark.Along(road).Select(sight => (sight.Place.Position, sight.What.Clearing))];
 
-        var corner = _roadPoints.Aggregate(Vector3.Min) - new Vector3(Reach);
-        var chunks = (_roadPoints.Aggregate(Vector3.Max) + new Vector3(Reach) - corner) / ChunkSize + Vector3.One;
+        var area = Bounds.Around(_roadPoints).Grown(Reach);
+        var (corner, chunks) = (area.Min, area.Size / ChunkSize + Vector3.One);
         var (columns, rows) = ((int)chunks.X * TerrainChunk.Cells, (int)chunks.Z * TerrainChunk.Cells);
         Map = new HeightMap(new Vector2(corner.X, corner.Z), CellSize, columns, rows);
         _toRoad = new (float, float)[columns + 1, rows + 1];

@@ -28,9 +28,5 @@ public static class Noise
     }
 
     /// <summary>Eases from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>.</summary>
-    public static float SmoothStep(float from, float to, float value)
-    {
-        var t = Maths.InverseLerp(from, to, value);
-        return t * t * (3 - 2 * t);
-    }
+    public static float SmoothStep(float from, float to, float value) => Ease.InOut(Maths.InverseLerp(from, to, value));
 }

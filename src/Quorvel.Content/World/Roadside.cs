@@ -49,7 +49,7 @@ internal sealed class Roadside
         foreach (var item in _items.Where(item => IsWithin(item.Distance)))
         {
             var point = _road.At(item.Distance);
-            things.Placed(point.Beside(item.Offset), Rotations.Yaw(point.Heading + item.Yaw), mesh => mesh.Append(item.Mesh));
+            things.Append(item.Mesh, point.Beside(item.Offset), point.Heading + item.Yaw);
         }
 
         var roadside = new SceneObject("Roadside");

@@ -76,16 +76,12 @@ public static class Sky
         var disc = Rgba.Lerp(glare, Rgba.White, 0.8f);
         (float Radius, Rgba Color)[] rings =
             [(0, disc), (4.4f, disc), (4.7f, glare.WithAlpha(0.85f)), (11, glare.WithAlpha(0.4f)), (28, glare.WithAlpha(0))];
-        Corner On(int side, int ring) => new(Direction(0, 0) * Radius + Around(side) * rings[ring].Radius, rings[ring].Color);
-        Vector3 Around(int side) => new(MathF.Cos(side * MathF.Tau / Sides), MathF.Sin(side * MathF.Tau / Sides), 0);
+        Vector3[] Circle(float radius) => Rings.Circle(Vector3.UnitZ * Radius, Vector3.UnitX * radius, Vector3.UnitY * radius, Sides);
 
         var mesh = new MeshBuilder { Transform = Matrix4x4.CreateFromQuaternion(Rotations.Looking(mood.ToSun)) };
-        for (var side = 0; side < Sides; side++)
+        foreach (var (inner, outer) in rings.Zip(rings.Skip(1)))
         {
-            for (var ring = 1; ring < rings.Length; ring++)
-            {
-                mesh.Face(On(side, ring - 1), On(side, ring), On(side + 1, ring), On(side + 1, ring - 1));
-            }
+            mesh.Loft(outer.Color, Circle(outer.Radius), inner.Color, Circle(inner.Radius));
         }
 
         return mesh.ToMesh();

@@ -76,33 +76,32 @@ public sealed class MeshBuilder
 
     public MeshBuilder Box(Rgba color, Vector3 center, Vector3 size)
     {
-        var (low, high) = (center - size / 2, center + size / 2);
-        Vector3[] Ring(float y) => [new(low.X, y, low.Z), new(low.X, y, high.Z), new(high.X, y, high.Z), new(high.X, y, low.Z)];
-        return Loft(color, Ring(low.Y), Ring(high.Y)).Cap(color, Ring(high.Y)).Cap(color, Ring(low.Y), flip: true);
+        var rise = Vector3.UnitY * size.Y / 2;
+        var (low, high) = (Rings.Rectangle(center - rise, size.X, size.Z), Rings.Rectangle(center + rise, size.X, size.Z));
+        return Loft(color, low, high).Cap(color, high).Cap(color, low, flip: true);
     }
 
     /// <summary>A closed cylinder or cone between two points.</summary>
     public MeshBuilder Tube(Rgba color, Vector3 from, Vector3 to, float fromRadius, float toRadius, int sides = 8)
     {
-        var turn = Rotations.Looking(to - from);
-        Vector3[] Ring(Vector3 center, float radius) =>
-        [
-            .. Enumerable.Range(0, sides).Select(i => MathF.SinCos((i + 0.5f) * MathF.Tau / sides))
-                .Select(angle => center + Vector3.Transform(new Vector3(angle.Cos, angle.Sin, 0) * radius, turn)),
-        ];
-
-        var (start, end) = (Ring(from, fromRadius), Ring(to, toRadius));
+        var aim = Rotations.Looking(to - from);
+        var (right, up) = (Vector3.Transform(Vector3.UnitX, aim), Vector3.Transform(Vector3.UnitY, aim));
+        var start = Rings.Circle(from, right * fromRadius, up * fromRadius, sides, turn: 0.5f);
+        var end = Rings.Circle(to, right * toRadius, up * toRadius, sides, turn: 0.5f);
         Loft(color, start, end).Cap(color, start, flip: true);
         return toRadius > 0 ? Cap(color, end) : this;
     }
 
     /// <summary>The sides between two rings of as many points, which run clockwise as seen from beyond <paramref name="to"/>.</summary>
-    public MeshBuilder Loft(Rgba color, ReadOnlySpan<Vector3> from, ReadOnlySpan<Vector3> to)
+    public MeshBuilder Loft(Rgba color, ReadOnlySpan<Vector3> from, ReadOnlySpan<Vector3> to) => Loft(color, from, color, to);
+
+    /// <summary>A loft that shades from one ring's colour into the other's.</summary>
+    public MeshBuilder Loft(Rgba fromColor, ReadOnlySpan<Vector3> from, Rgba toColor, ReadOnlySpan<Vector3> to)
     {
         for (var i = 0; i < from.Length; i++)
         {
             var next = (i + 1) % from.Length;
-            Face(color, from[i], from[next], to[next], to[i]);
+            Face([new(from[i], fromColor), new(from[next], fromColor), new(to[next], toColor), new(to[i], toColor)]);
         }
 
         return this;
@@ -132,6 +131,9 @@ public sealed class MeshBuilder
 
         return this;
     }
+
+    /// <summary>Copies a finished mesh in at a place, turned by <paramref name="yaw"/> degrees.</summary>
+    public MeshBuilder Append(Mesh mesh, Vector3 position, float yaw = 0) => Placed(position, Rotations.Yaw(yaw), _ => Append(mesh));
 
     private Vector3 PlacedNormal(Vector3 normal) => Vector3.TransformNormal(normal, Transform).Normalized();
 

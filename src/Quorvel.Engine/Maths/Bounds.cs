@@ -7,6 +7,11 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Vector3 Size => Max - Min;
     public Vector3 HalfSize => Size / 2;
 
+    /// <summary>The smallest box that holds the points, of which there must be one at least.</summary>
+    public static Bounds Around(IReadOnlyList<Vector3> points) => new(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public bool Touches(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.GreaterThanOrEqualAll(Max, other.Min);

@@ -45,11 +45,8 @@ internal static class PathCapture
     private static Trail PathTrail() => new SceneObject("Driven path") { LocalPosition = TrailHeight * Vector3.UnitY }
         .Add(new Trail { Color = Rgba.Hex(0x19F0FF), Width = TrailWidth, Spacing = 2, FadeTime = float.PositiveInfinity });
 
-    private static Bounds AreaOf(Road road)
-    {
-        var course = Road.Steps(0, road.Length, step: 10).Aggregate(default(Bounds), (box, at) => box.Including(road.At(at).Position));
-        return new Bounds(course.Min - new Vector3(Margin), course.Max + new Vector3(Margin));
-    }
+    private static Bounds AreaOf(Road road) =>
+        Bounds.Around([.. Road.Steps(0, road.Length, step: 10).Select(distance => road.At(distance).Position)]).Grown(Margin);
 
     private static SceneObject Overhead(Bounds area)
     {

@@ -10,13 +10,6 @@ internal sealed class Mason
 
     public MeshBuilder Mesh { get; } = new();
 
-    /// <summary>The corners of a level rectangle, from the front left one as the street sees it.</summary>
-    public static Vector3[] Rectangle(Vector3 middle, float width, float depth) =>
-    [
-        middle + new Vector3(width, 0, depth) / 2, middle + new Vector3(-width, 0, depth) / 2,
-        middle + new Vector3(-width, 0, -depth) / 2, middle + new Vector3(width, 0, -depth) / 2,
-    ];
-
     public Mesh ToMesh()
     {
         // The mesh builder leaves untextured faces at the texture's corner, which is not plain wall.
@@ -49,7 +42,7 @@ internal sealed class Mason
     /// <summary>Four walls.</summary>
     public void Walls(Finish front, Finish others, Vector3 foot, Vector3 size)
     {
-        var corners = Rectangle(foot, size.X, size.Z);
+        var corners = Corners(foot, size);
         for (var i = 0; i < corners.Length; i++)
         {
             var finish = i == 0 ? front : others with { FirstBay = others.FirstBay + 3 * i };
@@ -61,18 +54,19 @@ internal sealed class Mason
     public void Block(Finish finish, Vector3 foot, Vector3 size, Rgba? lid = null)
     {
         Walls(finish, finish, foot, size);
-        Mesh.Cap(lid ?? finish.Color, Rectangle(foot + size.Y * Vector3.UnitY, size.X, size.Z), flip: true);
+        Mesh.Cap(lid ?? finish.Color, Rings.Rectangle(foot + size.Y * Vector3.UnitY, size.X, size.Z));
     }
 
     /// <summary>A box that stands out from a wall behind <paramref name="foot"/>. It has a floor, but no back.</summary>
     public void Ledge(Finish finish, Vector3 foot, Vector3 size)
     {
-        var corners = Rectangle(foot + size.Z / 2 * Vector3.UnitZ, size.X, size.Z);
+        var middle = foot + size.Z / 2 * Vector3.UnitZ;
+        var corners = Corners(middle, size);
         Wall(finish, corners[3], corners[0], size.Y);
         Wall(finish, corners[0], corners[1], size.Y);
         Wall(finish, corners[1], corners[2], size.Y);
         Mesh.Cap(finish.Color.Shade(0.8f), corners);
-        Mesh.Cap(finish.Color, [.. corners.Select(corner => corner + size.Y * Vector3.UnitY)], flip: true);
+        Mesh.Cap(finish.Color, Rings.Rectangle(middle + size.Y * Vector3.UnitY, size.X, size.Z));
     }
 
     /// <summary>A wall that shows from both sides.</summary>
@@ -85,24 +79,22 @@ internal sealed class Mason
     /// <summary>A round shape on an upright axis, from radii and heights, lowest first. Each band takes the colour at its foot.</summary>
     public void Turned(Vector3 foot, int sides, params ReadOnlySpan<(float Radius, float Height, Rgba Color)> outline)
     {
-        Vector3 Point(float radius, float height, int side)
-        {
-            var (sin, cos) = MathF.SinCos((side + 0.5f) * MathF.Tau / sides);
-            return foot + new Vector3(sin * radius, height, cos * radius);
-        }
+        Vector3[] Ring(float radius, float height) => Rings.Level(foot + height * Vector3.UnitY, radius, sides, turn: 0.5f);
 
         for (var band = 1; band < outline.Length; band++)
         {
             var (low, high) = (outline[band - 1], outline[band]);
-            for (var side = 0; side < sides; side++)
+            if (high.Radius > 0)
             {
-                ReadOnlySpan<Vector3> corners =
-                [
-                    Point(low.Radius, low.Height, side), Point(low.Radius, low.Height, side + 1),
-                    Point(high.Radius, high.Height, side + 1), Point(high.Radius, high.Height, side),
-                ];
-                Mesh.Face(low.Color, high.Radius > 0 ? corners : corners[..3]);
+                Mesh.Loft(low.Color, Ring(low.Radius, low.Height), Ring(high.Radius, high.Height));
+            }
+            else
+            {
+                Mesh.Fan(low.Color, Ring(low.Radius, low.Height), foot + high.Height * Vector3.UnitY);
             }
         }
     }
+
+    /// <summary>In the order in which walls run from left to right as seen from outside, beginning with the front.</summary>
+    private static Vector3[] Corners(Vector3 foot, Vector3 size) => [.. Rings.Rectangle(foot, size.X, size.Z).Reverse()];
 }

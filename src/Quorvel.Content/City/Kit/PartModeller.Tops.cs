@@ -17,9 +17,9 @@ internal sealed partial class PartModeller
     private void HippedRoof()
     {
         var tiles = Rgba.Hex(Variant % 3 == 0 ? 0x4F7F8Cu : 0xC4573A);
-        var (eaves, ridge) = (Mason.Rectangle(Vector3.Zero, Width + 1.4f, Depth + 1.4f), Mason.Rectangle(Up(3.2f), Width - 8, 0));
-        _body.Mesh.Loft(tiles, ridge, eaves);
-        _trim.Mesh.Cap(Cream, eaves);
+        var (eaves, ridge) = (Rings.Rectangle(Vector3.Zero, Width + 1.4f, Depth + 1.4f), Rings.Rectangle(Up(3.2f), Width - 8, 0));
+        _body.Mesh.Loft(tiles, eaves, ridge);
+        _trim.Mesh.Cap(Cream, eaves, flip: true);
         _trim.Block(_wall, new Vector3(Side * Width / 4, 1, 2.6f), new Vector3(0.9f, 3, 0.9f), Iron);
     }
 
@@ -93,8 +93,8 @@ internal sealed partial class PartModeller
     {
         var size = Footprint(DeckHeight, overhang: 0.3f);
         _body.Block(finish, Vector3.Zero, size, Deck);
-        _trim.Mesh.Cap(_wall.Shade(0.7f), Mason.Rectangle(Vector3.Zero, size.X, size.Z));
-        _distant.Mesh.Cap(Deck, Mason.Rectangle(Vector3.Zero, Width, Depth), flip: true);
+        _trim.Mesh.Cap(_wall.Shade(0.7f), Rings.Rectangle(Vector3.Zero, size.X, size.Z), flip: true);
+        _distant.Mesh.Cap(Deck, Rings.Rectangle(Vector3.Zero, Width, Depth));
     }
 
     private void Cupola(Vector3 foot, float radius, int sides)

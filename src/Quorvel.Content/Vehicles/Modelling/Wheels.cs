@@ -29,7 +29,8 @@ internal static class Wheels
         return mesh.Tube(hub, new(face - 0.02f, 0, 0), new(face + 0.02f, 0, 0), rimRadius * 0.34f, rimRadius * 0.24f, sides: 6).ToMesh();
     }
 
-    private static Vector3[] Ring(float x, float radius) => [.. Enumerable.Range(0, Sides).Select(i => At(x, radius, (float)i / Sides))];
+    private static Vector3[] Ring(float x, float radius) =>
+        Rings.Circle(Vector3.UnitX * x, Vector3.UnitY * radius, Vector3.UnitZ * radius, Sides);
 
     private static Vector3 At(float x, float radius, float turns) =>
         new(x, MathF.Cos(turns * MathF.Tau) * radius, MathF.Sin(turns * MathF.Tau) * radius);
