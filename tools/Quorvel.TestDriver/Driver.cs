@@ -48,10 +48,9 @@ public sealed class Driver(Runtime runtime)
     /// <summary>Holds the keys for the coming frame. Outside a race it holds none.</summary>
     public void Drive()
     {
-        if (_isClicking)
+        // The button has to stay up for this frame, or the click would never end.
+        if (EndClick())
         {
-            // The button has to stay up for this frame, or the click would never end.
-            runtime.Input.MouseIsDown = _isClicking = false;
             return;
         }
 
@@ -75,6 +74,7 @@ public sealed class Driver(Runtime runtime)
 
     public void LetGo()
     {
+        EndClick();
         Hold(Key.Left, Key.Right, 0);
         Hold(Key.Down, Key.Up, 0);
     }
@@ -128,6 +128,14 @@ public sealed class Driver(Runtime runtime)
                 runtime.Input.MouseIsDown = _isClicking = true;
             }
         }
+    }
+
+    private bool EndClick()
+    {
+        var wasClicking = _isClicking;
+        runtime.Input.MouseIsDown &= !wasClicking;
+        _isClicking = false;
+        return wasClicking;
     }
 
     private void Hold(Key negative, Key positive, int direction)
