@@ -11,6 +11,10 @@ public sealed class CountdownScreen
     private readonly ImageWidget _rim = Ring("Rim", Diameter - 24, 12);
     private readonly ScreenRect _lamp;
 
+    // The loading screen is gone too soon for a new player to have read them there.
+    private readonly RowLayout _keys = KeyGuide.Build().At(Anchor.Bottom, 0, Theme.Gap)
+        .Set(keys => keys.Object.LocalScale = new Vector3(0.6f));
+
     private CountdownScreen() => _lamp = Ui.Group("Counter").At(Anchor.Center, 0, 300).With(
         _glow,
         _wave,
@@ -26,9 +30,10 @@ public sealed class CountdownScreen
         Clip count = new("A_Timer_Counter", 1, t => screen.Beat(MathF.Max(2 * t - 1, 0)), Loops: true);
         Clip exit = new("A_Timer_Exit", 0.3f, t => screen.Pose(scale: 1 + 0.6f * Ease.Out(t), opacity: 1 - Ease.Out(t)));
 
-        return Ui.Canvas("Countdown", CanvasOrder.Race).With(screen._lamp).Object.Add(new TimeCounter
+        var shown = Ui.Group("Before the start").Fill().With(screen._lamp, screen._keys);
+        return Ui.Canvas("Countdown", CanvasOrder.Race).With(shown).Object.Add(new TimeCounter
         {
-            TimerCounter = screen._lamp.Object,
+            TimerCounter = shown.Object,
             TimerAnimationComponent = screen._lamp.Object.Add(new ClipPlayer(intro, shake, count, exit)),
             IntroAnimationName = intro.Name,
             TimerShakeLoopAnimationName = shake.Name,
@@ -54,6 +59,7 @@ public sealed class CountdownScreen
     {
         (_lamp.Object.LocalScale, _lamp.Object.LocalRotation) = (new Vector3(scale), Rotations.Euler(0, 0, tilt));
         (_lamp.Opacity, _wave.Rect.Opacity) = (opacity, 0);
+        _keys.Rect.Opacity = GameInstance.Instance.TestPlatform == PlayTestPlatform.PC ? opacity : 0;
         _glow.Color = _wave.BorderColor = _rim.BorderColor = _count.Color;
     }
 }

@@ -20,7 +20,7 @@ internal static class KeyGuide
             Ui.Icon("Nitro button", NitroWidgets.Face, 144).With(Ui.Icon("Bolt", Icons.Bolt, 76))));
 
     private static ImageWidget Card(string captionKey, float width, params Component[] controls) =>
-        Ui.Panel("Control").Size(width, 300).With(
+        Ui.Panel("Control").Set(card => card.BlocksClicks = false).Size(width, 300).With(
             Ui.Row("Controls", Theme.Gap).Size(width, KeysHeight).At(Anchor.Top, 0, -36).With(controls),
             Ui.Label(captionKey, Theme.BodySize).Size(width - 2 * Theme.Gap, 60).At(Anchor.Bottom, 0, Theme.Gap));
 
