@@ -49,13 +49,13 @@ public sealed record Biome
         Relief = (Swell: 20, Hills: 46),
         Ground = (Hex(0x8CA040), Hex(0xD2B450)),
         Cliffs = [Hex(0x9C8078)],
-        Water = Hex(0xF0B0B4),
+        Water = Hex(0x78B4FF),
         Trees =
         [
             Oak(Hex(0xEE7A28)), Oak(Hex(0xD2442C)), Birch(Hex(0xFAC436)), Birch(Hex(0xF29A2C)), Pine(Hex(0x387454)), Rock(Hex(0xA49498)),
         ],
         DistantTrees = [DistantTree(Hex(0xDE6E28)), DistantTree(Hex(0xBE402C)), DistantTree(Hex(0xEAAE34)), DistantPine(Hex(0x346850))],
-        Undergrowth = [Tuft(Hex(0xDCB850)), Tuft(Hex(0xC49840)), Tuft(Hex(0xA8AC48)), Bush(Hex(0xC4582C))],
+        Undergrowth = [Tuft(Hex(0xDCB850)), Tuft(Hex(0xC49840)), Tuft(Hex(0xA8AC48)), Bush(Hex(0x7C9038))],
     };
 
     public static Biome Highlands() => new()

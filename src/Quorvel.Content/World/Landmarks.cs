@@ -31,7 +31,7 @@ public static class Landmarks
             .Box(Whitewash, new(1.5f, 8, 0), new(2.6f, 9.5f, 0.15f)))),
     };
 
-    public static readonly Landmark Turbine = new(Offset: 52, Clearing: 8, turbine => turbine
+    public static readonly Landmark Turbine = new(Offset: 75, Clearing: 8, turbine => turbine
         .Tube(White, new(0, -2, 0), new(0, 46, 0), 1.9f, 1)
         .Box(White, new(0, 46.5f, 0.5f), new(2.6f, 2.6f, 7)))
     {
