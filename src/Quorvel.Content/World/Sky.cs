@@ -95,7 +95,7 @@ public static class Sky
             AddCloud(mesh, mood, (i + dice.Unit()) * 360 / mood.Clouds.Count, dice.Real(10, 27), dice);
         }
 
-        AddRange(mesh, mood, haze: 0.45f, height: mood.HasSnowyPeaks ? 15 : 10, dice);
+        AddRange(mesh, mood, haze: mood.HasSnowyPeaks ? 0.15f : 0.45f, height: mood.HasSnowyPeaks ? 15 : 10, dice);
         AddRange(mesh, mood with { HasSnowyPeaks = false }, haze: 0.1f, height: 7, dice);
         return mesh.ToMesh();
     }
