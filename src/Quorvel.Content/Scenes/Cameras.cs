@@ -2,7 +2,7 @@ namespace Quorvel.Content;
 
 public static class Cameras
 {
-    private const float PropsCullDistance = 220;
+    private const float PropsCullDistance = 330;
 
     private static readonly PixelPicture Streak = SoftSpot.Of(16, closeness => closeness);
 

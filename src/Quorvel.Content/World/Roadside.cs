@@ -9,7 +9,6 @@ internal sealed class Roadside
     private const float ChevronsBelowRadius = 210;
     private const float SharpBelowRadius = 75;
     private const float WarningDistance = 85;
-    private const float VisibleWithin = 330;
     private const float HaloRadius = 3;
 
     // About where the countdown ends.
@@ -52,8 +51,8 @@ internal sealed class Roadside
             things.Append(item.Mesh, point.Beside(item.Offset), point.Heading + item.Yaw);
         }
 
-        var roadside = new SceneObject("Roadside");
-        roadside.Show(things, Solid, (0, VisibleWithin));
+        var roadside = new SceneObject("Roadside") { Layer = Layers.Props };
+        roadside.Show(things, Solid, (0, float.MaxValue));
         Halo[] halos = [.. _litLamps.Where(lamp => IsWithin(lamp.Distance)).Select(lamp => new Halo(lamp.Light, HaloRadius))];
         if (halos.Length > 0)
         {
