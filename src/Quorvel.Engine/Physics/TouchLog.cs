@@ -8,6 +8,9 @@ internal sealed class TouchLog
     // A scraping body bounces off and back. It is the same contact until the two have been apart for a second.
     private const int StepsApartToEndContact = 50;
 
+    // The cosine between two pushes that come from opposite sides. The two walls of a corner stay one contact.
+    private const float OppositePush = -0.5f;
+
     private readonly List<Touch> _touches = [];
 
     public void Note(Collider other, ContactPoint contact = default)
@@ -16,7 +19,7 @@ internal sealed class TouchLog
         {
             if (touch.Other == other)
             {
-                touch.StepsApart = 0;
+                touch.Renew(contact);
                 return;
             }
         }
@@ -68,6 +71,17 @@ internal sealed class TouchLog
     private record struct Touch(Collider Other, ContactPoint Contact, int StepsApart = 0, bool WasReported = false)
     {
         public readonly bool IsTrigger => Other is BoxCollider { IsTrigger: true };
+
+        // A road's two rails are one barrier, so a push from the opposite side is what tells a new hit from a scrape.
+        public void Renew(ContactPoint contact)
+        {
+            StepsApart = 0;
+            if (WasReported)
+            {
+                WasReported = Vector3.Dot(contact.Normal, Contact.Normal) > OppositePush;
+                Contact = contact;
+            }
+        }
     }
 }
 

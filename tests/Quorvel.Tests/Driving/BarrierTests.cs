@@ -74,6 +74,21 @@ public sealed class BarrierTests
     }
 
     [Fact]
+    public void The_opposite_rail_is_a_new_hit_however_soon_it_follows()
+    {
+        using var game = Race(Straight());
+        var (car, challenges) = (game.Car, game.Game.GetChallengeManager());
+        car.Throw(new(5, 0, 300), yaw: 20, speed: 40);
+        game.Until(() => challenges.CollideCount == 1);
+
+        car.Throw(new(5, 0, 310), yaw: -35, speed: 40);
+        game.Seconds(0.8f);
+
+        Assert.True(car.Object.Position.X < 0);
+        Assert.Equal((2, 1), (challenges.CollideCount, car.DamageCount));
+    }
+
+    [Fact]
     public void A_hit_in_the_countdown_is_only_logged()
     {
         using var game = Load(Straight());
