@@ -21,12 +21,6 @@ public sealed class AdjustTerrainDetail : Component
 
     protected override void Frame()
     {
-        // A stage loads while the menu's camera is still the main one.
-        if (playerTransform.IsAlive() && !playerTransform.IsActiveInScene)
-        {
-            playerTransform = Camera.Main?.Object;
-        }
-
         if (bDataIsSet && playerTransform.IsAlive() && FindTerrain(playerTransform.Position) is { } terrain)
         {
             var distance = CalculateDistanceToEdge(playerTransform.Position, terrain);
