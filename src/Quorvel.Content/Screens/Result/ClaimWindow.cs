@@ -3,10 +3,6 @@ namespace Quorvel.Content;
 /// <summary>Shows what a claim has paid.</summary>
 internal sealed class ClaimWindow
 {
-    public readonly RowLayout Tiles = Ui.Row("Tiles", Theme.Gap).Size(ResultRows.Width, 184).At(Anchor.Center, 0, 4);
-    public readonly Button Ok = Ui.Button("OK", "result.ok", ButtonStyle.Primary).At(Anchor.Bottom, 0, Theme.Margin);
-    public readonly ImageWidget Root;
-
     public ClaimWindow() => Root = Ui.Veil("Claim window").FadesIn().Hidden().With(
         ResultArt.Rays(1500, Theme.Gold.WithAlpha(0.5f)),
         Ui.Window(920, 540).PopsIn().With(
@@ -14,4 +10,8 @@ internal sealed class ClaimWindow
             Tiles,
             Ok,
             ResultArt.Burst(48, 520)));
+
+    public ImageWidget Root { get; }
+    public RowLayout Tiles { get; } = Ui.Row("Tiles", Theme.Gap).Size(ResultRows.Width, 184).At(Anchor.Center, 0, 4);
+    public Button Ok { get; } = Ui.Button("OK", "result.ok", ButtonStyle.Primary).At(Anchor.Bottom, 0, Theme.Margin);
 }

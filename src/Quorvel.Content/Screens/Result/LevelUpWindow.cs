@@ -6,13 +6,6 @@ internal sealed class LevelUpWindow
     private const float ClipSeconds = 2.2f;
     private const float BadgeSize = 260;
 
-    public readonly TextWidget Level = Ui.Text("Level", Theme.TitleSize).Size(160, 170).Shadowed();
-    public readonly TextWidget Points = Ui.Text("Points", Theme.ButtonTextSize).Size(600, 60).At(Anchor.Bottom, 0, 164);
-    public readonly Slider Bar = Ui.Bar("Bar", Theme.Info).Size(620, 44);
-    public readonly Button Ok = Ui.Button("OK", "result.ok", ButtonStyle.Primary).At(Anchor.Bottom, 0, Theme.Margin).PopsIn();
-    public readonly ScreenRect Effect = Ui.Group("Level-up effect").At(Anchor.Center, 0, 100);
-    public readonly ImageWidget Root;
-
     private readonly ImageWidget _rays = ResultArt.Rays(620, Theme.Info);
     private readonly ImageWidget _flash = Ui.Icon("Flash", Icons.Glow, 900, Theme.Gold);
     private readonly ImageWidget _badge = Ui.Icon("Badge", Icons.LevelBadge, BadgeSize);
@@ -30,6 +23,13 @@ internal sealed class LevelUpWindow
                 Points,
                 Ok));
     }
+
+    public ImageWidget Root { get; }
+    public TextWidget Level { get; } = Ui.Text("Level", Theme.TitleSize).Size(160, 170).Shadowed();
+    public TextWidget Points { get; } = Ui.Text("Points", Theme.ButtonTextSize).Size(600, 60).At(Anchor.Bottom, 0, 164);
+    public Slider Bar { get; } = Ui.Bar("Bar", Theme.Info).Size(620, 44);
+    public Button Ok { get; } = Ui.Button("OK", "result.ok", ButtonStyle.Primary).At(Anchor.Bottom, 0, Theme.Margin).PopsIn();
+    public ScreenRect Effect { get; } = Ui.Group("Level-up effect").At(Anchor.Center, 0, 100);
 
     // The badge shrinks and trembles ever more, then bursts at the moment when its number changes.
     private void Pose(float t)
