@@ -18,16 +18,25 @@ public sealed partial class TestGame
         Currency(type).Save();
     }
 
-    /// <summary>Starts the first stage on its course alone, which loads far faster than its scenery. Retries stay bare.</summary>
-    public void StartBareRace()
+    /// <summary>Until the next launch, every stage is its course alone, which loads far faster than its scenery.</summary>
+    public void StripStages()
     {
-        Runtime.Scenes.Register(Maps.MapData[0].SceneName, scene =>
+        foreach (var stage in Stages.All)
         {
-            scene.Add(Course.Build(Stages.All[0].Road));
-            scene.Add(StartMarker.Build(Stages.All[0]));
-            return [];
-        });
-        StartRace(0);
+            Runtime.Scenes.Register(stage.SceneName, scene =>
+            {
+                scene.Add(Course.Build(stage.Road));
+                scene.Add(StartMarker.Build(stage));
+                return [];
+            });
+        }
+    }
+
+    /// <summary>Starts a stage without its scenery. Retries stay bare.</summary>
+    public void StartBareRace(int index = 0)
+    {
+        StripStages();
+        StartRace(index);
     }
 
     /// <summary>Ends the running race with just the time and health for these stars, and lets the result screen settle.</summary>

@@ -1,0 +1,129 @@
+using Xunit.Abstractions;
+
+namespace Quorvel.Tests;
+
+public sealed class DamagedSaveTests(ITestOutputHelper output)
+{
+    private const string SaveFile = QuorvelSaveManager.PlayerAssetsCacheSaveFileName;
+
+    // No screen of an honest game has as many; a list in the save must not be able to bury the game in widgets.
+    private const int MostButtons = 100;
+
+    private static readonly string Password = new GameSettings().SavePassword;
+    private static readonly string[] ExpectedErrors = ["It is kept as", "counts as missing", "to retry; opening the menu"];
+
+    private readonly Tally _tally = new();
+
+    [Fact]
+    public void The_game_plays_on_from_any_damaged_save_and_keeps_one_that_it_cannot_read()
+    {
+        var (save, preferences) = FilesOfAVeteran();
+        try
+        {
+            Rounds.Play(usualCount: 40, seed => Play(seed, save, preferences));
+        }
+        finally
+        {
+            output.WriteLine(_tally.ToString());
+        }
+    }
+
+    /// <summary>Played for, so that they hold every key that the game writes.</summary>
+    private static (byte[] Save, byte[] Preferences) FilesOfAVeteran()
+    {
+        using var game = TestGame.Start();
+        game.FramesPerSecond = 10;
+        game.SetBalance(CurrencyType.Coin, 1_000_000);
+        foreach (var car in game.Vehicles)
+        {
+            game.Game.GetInventoryManager().AddNewCarToMyOwnedCar(car);
+            car.CarUpgradeData.ApplyTopSpeedLevelUp();
+            car.CarUpgradeData.ApplyAccelerationLevelUp();
+            car.CarUpgradeData.ApplySteerLevelUp();
+            car.CarUpgradeData.ApplyHealthLevelUp();
+            car.QuorvelSkins!.SavePurchasedSkin();
+            car.QuorvelSkins.SaveLastChoosedSkin();
+        }
+
+        QuorvelSaveManager.SaveCarSelectionIndex(1);
+        for (var stage = 0; stage < Stages.All.Count; stage++)
+        {
+            game.Wallet.Transaction(CurrencyType.Oil, CurrencyData_Oil.RacePrice);
+            game.Clock.Now += TimeSpan.FromMinutes(5);
+            game.StartBareRace(stage);
+            game.EndRace();
+            game.WalkToMainMenu();
+        }
+
+        QuorvelSaveManager.SaveRestartCommand("None");
+        return (File.ReadAllBytes(game.Folder[SaveFile]), File.ReadAllBytes(game.Folder[Preferences.FileName]));
+    }
+
+    private void Play(int seed, byte[] save, byte[] preferences)
+    {
+        var random = new Random(seed);
+        var vandal = new Vandal(random);
+        var (damage, file) = (seed % 5) switch
+        {
+            0 => ("cut", vandal.Cut(save)),
+            1 => ("flipped", vandal.FlipBits(save)),
+            _ => ("forged", SaveEnvelope.Seal(vandal.Forge(SaveEnvelope.Open(save, Password)), Password)),
+        };
+        using var game = TestGame.Launch();
+        game.FramesPerSecond = 10;
+        Array.ForEach(ExpectedErrors, game.Log.AllowError);
+        File.WriteAllBytes(game.Folder[SaveFile], file);
+        File.WriteAllBytes(game.Folder[Preferences.FileName], random.OneOf(vandal.Cut, vandal.FlipBits, vandal.Forge, vandal.Forge)(preferences));
+
+        game.Kill();
+        game.Frames(1);
+        game.StripStages();
+        game.UntilSettled();
+        game.WalkToMainMenu();
+
+        var opened = AssertOpenedOrKept(game, file);
+        _tally.Count($"{damage}, {(opened ? "opened" : "kept aside")}");
+        if (opened && (seed < 100 || random.OneIn(8)))
+        {
+            ShopRaceAndClaim(game, random);
+            _tally.Count("played on to a claim");
+        }
+
+        Assert.All(game.Wallet.CurrencyList, currency => Assert.True(currency.CurrencyCount >= 0));
+    }
+
+    private static bool AssertOpenedOrKept(TestGame game, byte[] file)
+    {
+        // Nothing that happens on the way to the menu writes this key, so it can only have come from the file.
+        var opened = game.Runtime.Service<SaveStore>().Has(QuorvelSaveManager.CarSelectionSaveKey);
+        var kept = Directory.GetFiles(game.Folder.Location, "*.damaged-*").Select(File.ReadAllBytes);
+        Assert.Equal(opened ? [] : [file], kept);
+        return opened;
+    }
+
+    private static void ShopRaceAndClaim(TestGame game, Random random)
+    {
+        game.ClickThrough("Home/Garage");
+        for (var vehicle = 0; vehicle < game.Vehicles.Count; vehicle++)
+        {
+            game.PickVehicle(vehicle);
+            foreach (var name in (string[])["Buy", "Upgrade", "Accept", "Done", "Cancel", "Paint", "Buy"])
+            {
+                if (game.ButtonsInReach().FindAll(button => button.Object.Name == name) is { Count: > 0 } buttons)
+                {
+                    game.Click(random.OneOf(buttons));
+                    game.Seconds(0.4f);
+                }
+            }
+        }
+
+        game.WalkToMainMenu();
+        game.ClickThrough("Home/Race");
+        game.PickStage(0);
+        game.StartRace(random.Next(Stages.All.Count));
+        Assert.InRange(game.Runtime.Scenes.FindAll<Button>().Count, 1, MostButtons);
+        game.Shown<Button>("Nitro").ForEach(game.Click);
+        game.EndRace();
+        game.WalkToMainMenu();
+    }
+}
