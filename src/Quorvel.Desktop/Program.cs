@@ -26,7 +26,7 @@ internal static class Program
 
     private static int Refuse(string reason)
     {
-        Console.Error.WriteLine($"quorvel: {reason.ReplaceLineEndings(" ")}");
+        Terminal.Say($"quorvel: {reason.ReplaceLineEndings(" ")}");
         return 1;
     }
 }

@@ -21,7 +21,7 @@ internal sealed class LogFile : ILogSink, IDisposable
         }
         catch (Exception error) when (Disk.IsRefusal(error))
         {
-            Console.Error.WriteLine($"Playing without a log: {error.Message}");
+            Terminal.Say($"Playing without a log: {error.Message}");
         }
     }
 
@@ -29,7 +29,7 @@ internal sealed class LogFile : ILogSink, IDisposable
     {
         if (level == LogLevel.Error)
         {
-            Console.Error.WriteLine(message);
+            Terminal.Say(message);
         }
 
         try

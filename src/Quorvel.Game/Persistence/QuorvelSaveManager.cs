@@ -77,7 +77,9 @@ public static class QuorvelSaveManager
 
     public static void SaveMyPowerupList(List<ItemSlot> powerups) => StoreOnDisk(OwnedPowerupSaveKey, SavedTypes.Powerups, powerups);
 
-    public static List<ItemSlot> LoadMyPowerupsList() => Save.Load(OwnedPowerupSaveKey, SavedTypes.Powerups, []);
+    /// <summary>One slot for each item, however often the save lists it: every slot becomes a button in the race.</summary>
+    public static List<ItemSlot> LoadMyPowerupsList() =>
+        [.. Save.Load(OwnedPowerupSaveKey, SavedTypes.Powerups, []).DistinctBy(slot => slot.Item)];
 
     public static bool PowerupListSaveExist() => Save.TryLoad(OwnedPowerupSaveKey, SavedTypes.Powerups, out _);
 

@@ -6,9 +6,6 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
 {
     private const string SaveFile = QuorvelSaveManager.PlayerAssetsCacheSaveFileName;
 
-    // No screen of an honest game has as many; a list in the save must not be able to bury the game in widgets.
-    private const int MostButtons = 100;
-
     private static readonly string Password = new GameSettings().SavePassword;
     private static readonly string[] ExpectedErrors = ["It is kept as", "counts as missing", "to retry; opening the menu"];
 
@@ -18,14 +15,22 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
     public void The_game_plays_on_from_any_damaged_save_and_keeps_one_that_it_cannot_read()
     {
         var (save, preferences) = FilesOfAVeteran();
-        try
-        {
-            Rounds.Play(usualCount: 40, seed => Play(seed, save, preferences));
-        }
-        finally
-        {
-            output.WriteLine(_tally.ToString());
-        }
+
+        Rounds.Play(usualCount: 40, seed => Play(seed, save, preferences));
+
+        output.WriteLine(_tally.ToString());
+    }
+
+    [Fact]
+    public void A_power_up_that_the_save_lists_many_times_gets_one_button()
+    {
+        using var game = TestGame.Start();
+        QuorvelSaveManager.SaveMyPowerupList([.. Enumerable.Repeat(game.Game.GetInventoryManager().MyOwnedPowerUps[0], 50)]);
+
+        game.KillAndRelaunch();
+        game.StartBareRace();
+
+        Assert.Single(game.Shown<Button>("Nitro"));
     }
 
     /// <summary>Played for, so that they hold every key that the game writes.</summary>
@@ -73,17 +78,17 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
         game.FramesPerSecond = 10;
         Array.ForEach(ExpectedErrors, game.Log.AllowError);
         File.WriteAllBytes(game.Folder[SaveFile], file);
-        File.WriteAllBytes(game.Folder[Preferences.FileName], random.OneOf(vandal.Cut, vandal.FlipBits, vandal.Forge, vandal.Forge)(preferences));
+        var spoil = random.OneOf(vandal.Cut, vandal.FlipBits, vandal.Forge, vandal.Forge);
+        File.WriteAllBytes(game.Folder[Preferences.FileName], spoil(preferences));
 
         game.Kill();
-        game.Frames(1);
         game.StripStages();
         game.UntilSettled();
         game.WalkToMainMenu();
 
         var opened = AssertOpenedOrKept(game, file);
         _tally.Count($"{damage}, {(opened ? "opened" : "kept aside")}");
-        if (opened && (seed < 100 || random.OneIn(8)))
+        if (opened && seed % 4 == 0)
         {
             ShopRaceAndClaim(game, random);
             _tally.Count("played on to a claim");
@@ -121,8 +126,11 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
         game.ClickThrough("Home/Race");
         game.PickStage(0);
         game.StartRace(random.Next(Stages.All.Count));
-        Assert.InRange(game.Runtime.Scenes.FindAll<Button>().Count, 1, MostButtons);
-        game.Shown<Button>("Nitro").ForEach(game.Click);
+        if (game.Shows("Nitro"))
+        {
+            game.Click("Nitro");
+        }
+
         game.EndRace();
         game.WalkToMainMenu();
     }

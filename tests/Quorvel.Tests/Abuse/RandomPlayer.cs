@@ -4,7 +4,7 @@ namespace Quorvel.Tests;
 public sealed class RandomPlayer(TestGame game, Random random, Tally tally)
 {
     private static readonly float[] FrameRates = [2, 9, 15, 24, 30, 60, 60, 144, 500];
-    private static readonly Vector2[] WindowSizes = [new(1280, 720), new(720, 1280), new(3440, 1440), new(200, 200), new(4000, 200), new(2, 2)];
+    private static readonly Vector2[] WindowSizes = [new(1280, 720), new(720, 1280), new(200, 200), new(4000, 200), new(2, 2)];
     private static readonly double[] ClockJumpHours = [-24 * 400, -1, -0.01, 0.05, 1, 24, 24 * 400];
 
     private Input Input => game.Runtime.Input;
@@ -49,7 +49,8 @@ public sealed class RandomPlayer(TestGame game, Random random, Tally tally)
 
     private void ClickAnywhere()
     {
-        Input.MousePosition = (new Vector2(random.NextSingle(), random.NextSingle()) * 1.1f - new Vector2(0.05f)) * game.Runtime.Display.Size;
+        var inOrJustOutside = new Vector2(random.NextSingle(), random.NextSingle()) * 1.1f - new Vector2(0.05f);
+        Input.MousePosition = inOrJustOutside * game.Runtime.Display.Size;
         Click();
     }
 

@@ -7,9 +7,8 @@ public sealed class Tally
 {
     private readonly ConcurrentDictionary<string, int> _counts = new();
 
-    public ICollection<string> Seen => _counts.Keys;
-
     public void Count(string what) => _counts.AddOrUpdate(what, 1, (_, count) => count + 1);
 
-    public override string ToString() => string.Join('\n', _counts.OrderBy(entry => entry.Key).Select(entry => $"{entry.Value,7} {entry.Key}"));
+    public override string ToString() =>
+        string.Join('\n', _counts.OrderBy(entry => entry.Key).Select(entry => $"{entry.Value,7} {entry.Key}"));
 }

@@ -21,9 +21,9 @@ public sealed partial class TestGame
     /// <summary>Until the next launch, every stage is its course alone, which loads far faster than its scenery.</summary>
     public void StripStages()
     {
-        foreach (var stage in Stages.All)
+        foreach (var (stage, map) in Stages.All.Zip(Runtime.Shared<StageAssets>().All))
         {
-            Runtime.Scenes.Register(stage.SceneName, scene =>
+            Runtime.Scenes.Register(map.SceneName, scene =>
             {
                 scene.Add(Course.Build(stage.Road));
                 scene.Add(StartMarker.Build(stage));

@@ -21,7 +21,8 @@ public sealed partial class TestGame
         for (var deadline = Runtime.Time.RealNow + LongestWayOut; !IsAtMainMenu(); Seconds(0.2f))
         {
             var buttons = ButtonsInReach();
-            Assert.True(Runtime.Time.RealNow < deadline, $"No way out among [{string.Join(", ", buttons.Select(button => button.Object))}]");
+            var shown = string.Join(", ", buttons.Select(button => button.Object));
+            Assert.True(Runtime.Time.RealNow < deadline, $"No way out among [{shown}]");
             if (WaysOut.SelectMany(name => buttons.Where(button => button.Object.Name == name)).FirstOrDefault() is { } wayOut)
             {
                 Click(wayOut);

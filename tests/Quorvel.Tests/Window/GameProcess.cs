@@ -12,12 +12,16 @@ public sealed class GameProcess : IDisposable
     private readonly Task<string> _errors;
     private readonly string _folder;
 
-    public GameProcess(string? display, string dataFolder, params string[] options)
+    public GameProcess(string? display, string dataFolder, params string[] options) : this([], display, dataFolder, options)
+    {
+    }
+
+    private GameProcess(string[] launcher, string? display, string dataFolder, string[] options)
     {
         // Built beside the tests, in the same configuration.
         var binaries = AppContext.BaseDirectory.Replace("tests/Quorvel.Tests/bin", "src/Quorvel.Desktop/bin");
         _folder = dataFolder;
-        string[] command = ["dotnet", $"{binaries}Quorvel.dll", "--data-dir", dataFolder, .. options];
+        string[] command = [.. launcher, "dotnet", $"{binaries}Quorvel.dll", "--data-dir", dataFolder, .. options];
 
         // A test run in the background would otherwise hand down its deafness to Ctrl+C.
         _process = Tool.Start("env", ["--default-signal", .. command], display);
@@ -25,6 +29,10 @@ public sealed class GameProcess : IDisposable
     }
 
     public string Log => Read("game.log");
+
+    /// <summary>With standard error going to a full disk.</summary>
+    public static GameProcess WithFullTerminal(string display, string dataFolder) =>
+        new(["sh", "-c", "exec \"$@\" 2>/dev/full", "sh"], display, dataFolder, []);
 
     /// <summary>A file of the data folder as it stands, or nothing.</summary>
     public string Read(string file)

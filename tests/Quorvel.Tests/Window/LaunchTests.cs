@@ -79,6 +79,23 @@ public sealed class LaunchTests(VirtualScreen screen) : IDisposable
         AssertRefused(withoutSave, $"{SaveFile} cannot be opened");
     }
 
+    [Fact]
+    public void A_disk_too_full_for_the_save_and_for_the_error_about_it_does_not_end_the_game()
+    {
+        var temporary = File.CreateSymbolicLink(_folder[SaveFile + Disk.TemporarySuffix], "/dev/full");
+        var before = SaveEnvelope.Seal("{}"u8, new GameSettings().SavePassword);
+        File.WriteAllBytes(_folder[SaveFile], before);
+        using var game = GameProcess.WithFullTerminal(screen.Name, _folder.Location);
+        game.Until(() => game.Log.Contains("could not be written") && game.Log.Contains("remained xp"));
+        Assert.Equal(before, File.ReadAllBytes(_folder[SaveFile]));
+
+        temporary.Delete();
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.Outcome().Code);
+        Assert.True(new FileInfo(_folder[SaveFile]).Length > before.Length);
+    }
+
     public void Dispose() => _folder.Dispose();
 
     private static string AssertRefused(GameProcess game, string reason)
