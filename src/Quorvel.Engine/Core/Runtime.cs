@@ -18,6 +18,7 @@ public sealed class Runtime : IDisposable
         LogSink = options.LogSink;
         Scheduler = new Scheduler(Time);
         Scenes = new SceneManager(Wait);
+        Scenes.SceneLoaded += (_, _) => Lifecycle.ForgetInactive();
         Assets = new AssetLibrary(Wait);
         Localizer = new Localizer();
         Preferences = new Preferences(Disk, Path.Combine(DataFolder, Preferences.FileName));

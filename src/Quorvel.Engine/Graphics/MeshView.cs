@@ -4,6 +4,7 @@ namespace Quorvel.Engine;
 public sealed class MeshView(Mesh mesh, Material material) : Component
 {
     private Material? _own;
+    private (Mesh? Mesh, Matrix4x4 ToWorld, Bounds Bounds) _measured;
 
     public Mesh Mesh { get; set; } = mesh;
 
@@ -30,5 +31,18 @@ public sealed class MeshView(Mesh mesh, Material material) : Component
     /// <summary>Much of it lies under other things, so it is drawn after them and its hidden pixels cost nothing.</summary>
     public bool IsUnderlay { get; init; }
 
-    public Bounds WorldBounds => Mesh.Bounds.Transformed(Object.ToWorld);
+    public Bounds WorldBounds
+    {
+        get
+        {
+            if (_measured.Mesh != Mesh || _measured.ToWorld != Object.ToWorld)
+            {
+                _measured = (Mesh, Object.ToWorld, Mesh.Bounds.Transformed(Object.ToWorld));
+            }
+
+            return _measured.Bounds;
+        }
+    }
+
+    internal override bool TakesSteps => false;
 }

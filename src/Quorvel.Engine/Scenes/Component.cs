@@ -31,6 +31,9 @@ public abstract class Component
     internal long Sequence { get; private set; }
     internal bool HasStarted { get; private set; }
 
+    /// <summary>False for what only holds data and comes in hundreds: the loop passes it by.</summary>
+    internal virtual bool TakesSteps => true;
+
     protected static Runtime Runtime => Runtime.Current;
     protected static FrameTime Time => Runtime.Current.Time;
 

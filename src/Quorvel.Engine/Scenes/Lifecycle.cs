@@ -9,6 +9,7 @@ internal sealed class Lifecycle
         (a, b) => (a.Order, a.Sequence).CompareTo((b.Order, b.Sequence));
 
     private readonly Dictionary<Type, IRoster> _rosters = new() { [typeof(Component)] = new Roster<Component>() };
+    private readonly Roster<Component> _stepping = new();
     private readonly List<Component> _unstarted = [];
     private readonly List<Component> _running = [];
     private readonly Queue<SceneObject> _doomed = [];
@@ -17,6 +18,8 @@ internal sealed class Lifecycle
     private interface IRoster
     {
         void NoteSwitch(Component component);
+
+        void Refresh();
     }
 
     public long NextSequence() => ++_sequence;
@@ -40,6 +43,11 @@ internal sealed class Lifecycle
         foreach (var roster in _rosters.Values)
         {
             roster.NoteSwitch(component);
+        }
+
+        if (component.TakesSteps)
+        {
+            _stepping.NoteSwitch(component);
         }
 
         if (component is { IsActive: true, HasStarted: false })
@@ -81,10 +89,19 @@ internal sealed class Lifecycle
         }
     }
 
+    /// <summary>A roster that nobody reads any more would otherwise keep an unloaded scene in memory.</summary>
+    public void ForgetInactive()
+    {
+        foreach (var roster in _rosters.Values)
+        {
+            roster.Refresh();
+        }
+    }
+
     // Works on a copy: a step may switch components on and off.
     private void Run(Action<Component> step)
     {
-        _running.AddRange(Active<Component>());
+        _running.AddRange(_stepping.Members);
         foreach (var component in _running)
         {
             if (component is { IsActive: true, HasStarted: true })
@@ -107,14 +124,7 @@ internal sealed class Lifecycle
         {
             get
             {
-                if (_isStale)
-                {
-                    _isStale = false;
-                    _sorted.Clear();
-                    _sorted.AddRange(_active);
-                    _sorted.Sort(StepOrder);
-                }
-
+                Refresh();
                 return CollectionsMarshal.AsSpan(_sorted);
             }
         }
@@ -124,6 +134,17 @@ internal sealed class Lifecycle
             if (component is T member)
             {
                 _isStale |= member.IsActive ? _active.Add(member) : _active.Remove(member);
+            }
+        }
+
+        public void Refresh()
+        {
+            if (_isStale)
+            {
+                _isStale = false;
+                _sorted.Clear();
+                _sorted.AddRange(_active);
+                _sorted.Sort(StepOrder);
             }
         }
     }

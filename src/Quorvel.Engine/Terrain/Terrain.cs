@@ -5,9 +5,6 @@ public sealed class Terrain : Component
 {
     public required Vector3 Size;
 
-    /// <summary>Metres from the camera within which grass and bushes are drawn.</summary>
-    public float DetailDistance = 60;
-
     /// <summary>How many pixels the drawn ground may be off its height map.</summary>
     public float PixelError = 6;
 
@@ -17,11 +14,26 @@ public sealed class Terrain : Component
     private readonly List<(TerrainChunk Chunk, MeshView View)> _chunks = [];
     private readonly List<MeshView> _details = [];
 
+    /// <summary>Metres from the camera within which grass and bushes are drawn.</summary>
+    public float DetailDistance
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var detail in _details)
+            {
+                detail.VisibleRange = (0, value);
+            }
+        }
+    } = 60;
+
     public void AddChunk(TerrainChunk chunk, Material material) =>
         _chunks.Add((chunk, Show("Chunk", new MeshView(chunk.Finest, material) { IsUnderlay = true })));
 
     /// <param name="mesh">In world space, as the chunks are.</param>
-    public void AddDetail(Mesh mesh, Material material) => _details.Add(Show("Detail", new MeshView(mesh, material)));
+    public void AddDetail(Mesh mesh, Material material) =>
+        _details.Add(Show("Detail", new MeshView(mesh, material) { VisibleRange = (0, DetailDistance) }));
 
     protected override void LateFrame()
     {
@@ -33,11 +45,6 @@ public sealed class Terrain : Component
         foreach (var (chunk, view) in _chunks)
         {
             view.Mesh = chunk.Within(PixelError / PixelsPerRadian * chunk.Finest.Bounds.DistanceTo(camera.Object.Position));
-        }
-
-        foreach (var detail in _details)
-        {
-            detail.VisibleRange = (0, DetailDistance);
         }
     }
 

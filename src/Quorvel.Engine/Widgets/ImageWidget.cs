@@ -30,4 +30,6 @@ public sealed class ImageWidget : Widget
 
     /// <summary>Keeps clicks from what lies behind it.</summary>
     public bool BlocksClicks;
+
+    internal override bool TakesSteps => false;
 }

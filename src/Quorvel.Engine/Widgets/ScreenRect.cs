@@ -57,6 +57,8 @@ public sealed class ScreenRect : Component
 
     internal (Rgba Tint, float Scale) Feedback { get; set; } = (Rgba.White, 1);
 
+    internal override bool TakesSteps => false;
+
     /// <summary>Leaves out a button's feedback, or a press near its edge would shrink it from under the pointer.</summary>
     public bool Contains(Vector2 canvasPoint)
     {
@@ -79,13 +81,9 @@ public sealed class ScreenRect : Component
     {
         Size = SizeWithin(parentSize);
         var pivot = Slot is { } slot ? slot + Size * Pivot : AnchoredPivot(parentSize);
-        var (scale, turn, shift) = (Object.LocalScale, Object.LocalRotation, Object.LocalPosition);
-        ToCanvas = Matrix3x2.CreateScale(Feedback.Scale, Size / 2)
-            * Matrix3x2.CreateTranslation(-Size * Pivot)
-            * Matrix3x2.CreateScale(scale.X, scale.Y)
-            * Matrix3x2.CreateRotation(2 * MathF.Atan2(turn.Z, turn.W))
-            * Matrix3x2.CreateTranslation(pivot + new Vector2(shift.X, shift.Y))
-            * parentToCanvas;
+        var toParent = AroundPivot();
+        toParent.Translation += pivot + new Vector2(Object.LocalPosition.X, Object.LocalPosition.Y);
+        ToCanvas = toParent * parentToCanvas;
         Tint = parentTint * Feedback.Tint * Rgba.White.WithAlpha(Opacity);
 
         Object.Get<ILaysOutChildren>()?.LayOut();
@@ -96,6 +94,20 @@ public sealed class ScreenRect : Component
                 child.Rect?.Arrange(Size, ToCanvas, Tint);
             }
         }
+    }
+
+    private Matrix3x2 AroundPivot()
+    {
+        var (scale, turn, fromPivot) = (Object.LocalScale, Object.LocalRotation, Matrix3x2.CreateTranslation(-Size * Pivot));
+        if (Feedback.Scale == 1 && scale == Vector3.One && turn.IsIdentity)
+        {
+            return fromPivot;
+        }
+
+        return Matrix3x2.CreateScale(Feedback.Scale, Size / 2)
+            * fromPivot
+            * Matrix3x2.CreateScale(scale.X, scale.Y)
+            * Matrix3x2.CreateRotation(2 * MathF.Atan2(turn.Z, turn.W));
     }
 
     private Vector2 AnchoredPivot(Vector2 parentSize)

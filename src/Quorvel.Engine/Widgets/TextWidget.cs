@@ -39,6 +39,8 @@ public sealed class TextWidget : Widget, IFitsWidth
 
     private (string? Text, float FontSize, float Width) _measured;
 
+    internal override bool TakesSteps => false;
+
     protected override void Enabled()
     {
         if (Localized is not null)
