@@ -9,8 +9,8 @@ public static class Sky
     private const int DomeSides = 16;
     private const int Stars = 220;
 
-    // Degrees of elevation, each with its share of the zenith's colour.
-    private static readonly (float Elevation, float Share)[] Bands = [(-89, 0), (2, 0), (8, 0.3f), (17, 0.64f), (32, 0.92f), (89.9f, 1)];
+    // Degrees of elevation, each with its share of the zenith's colour. Below them, a cleared picture has the fog's colour.
+    private static readonly (float Elevation, float Share)[] Bands = [(2, 0), (8, 0.3f), (17, 0.64f), (32, 0.92f), (89.9f, 1)];
 
     private static readonly Material Solid = new() { IsBackdrop = true, IsTwoSided = true };
     private static readonly Material Veil = new() { IsBackdrop = true, IsTwoSided = true, Blend = Blend.Alpha };
