@@ -19,7 +19,9 @@ internal sealed partial class GameWindow : IDisposable
     public GameWindow(int width, int height)
     {
         Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (HasGpu ? ConfigFlags.Msaa4xHint : 0));
+
+        // Multisampling nearly doubles the cost of drawing in software.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (SoftwareRasteriser.IsInUse ? 0 : ConfigFlags.Msaa4xHint));
         Raylib.InitWindow(width, height, "Quorvel");
         if (!Raylib.IsWindowReady())
         {
@@ -30,9 +32,6 @@ internal sealed partial class GameWindow : IDisposable
     }
 
     public bool WasClosed => Raylib.WindowShouldClose();
-
-    // Multisampling nearly doubles the cost of drawing in software.
-    private static bool HasGpu => !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri");
 
     /// <summary>The window library crashes, rather than fails, when there is no display to open a window on.</summary>
     public static void RequireDisplay()

@@ -3,6 +3,8 @@ namespace Quorvel.Desktop;
 /// <summary>Draws the meshes in view: solid ones near to far, then the sky in what is left, then see-through ones far to near.</summary>
 internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, Textures textures) : IDisposable
 {
+    private const int TrianglesPerHandOver = 4000;
+
     private static readonly Atmosphere NoAtmosphere = new();
     private static readonly Comparison<Item> DrawOrder = (a, b) => (a.Stage, a.Rank).CompareTo((b.Stage, b.Rank));
 
@@ -27,6 +29,7 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
         Gather(view, atmosphere.FogRange.To);
         TrianglesDrawn = 0;
 
+        var handedOver = 0;
         Material? material = null;
         ShaderProgram? shader = null;
         foreach (var (shown, stage, _) in _items)
@@ -42,10 +45,29 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
             shader.Set("toWorld", toWorld);
             meshes[shown.Mesh].Draw();
             TrianglesDrawn += shown.Mesh.TriangleCount;
+            if (TrianglesDrawn - handedOver >= TrianglesPerHandOver)
+            {
+                handedOver = TrianglesDrawn;
+                SoftwareRasteriser.BeginFilling();
+            }
         }
 
+        SoftwareRasteriser.BeginFilling();
         _items.Clear();
         _lit.Clear();
+    }
+
+    /// <summary>Readies the shaders and textures of all the meshes, in view or not, so that none holds up a later frame.</summary>
+    public void Prepare()
+    {
+        foreach (var shown in runtime.Active<MeshView>())
+        {
+            ShaderFor(shown.Material);
+            if (shown.Material.Texture is { } picture)
+            {
+                textures.Of(picture);
+            }
+        }
     }
 
     public void Dispose() => _shaders.Clear();
@@ -87,7 +109,7 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
     {
         var (isOpaque, isBackdrop) = (material.Blend == Blend.Opaque, material.IsBackdrop);
         GlState.Set(depthTest: true, depthWrite: isOpaque && !isBackdrop, blend: !isOpaque, cull: !material.IsTwoSided);
-        var shader = _shaders[new Variant(material.Blend, material.Texture is not null, material.Gloss > 0, material.FacesViewer)];
+        var shader = ShaderFor(material);
         shader.Use();
         if (_lit.Add(shader))
         {
@@ -107,6 +129,9 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
 
         return shader;
     }
+
+    private ShaderProgram ShaderFor(Material material) =>
+        _shaders[new Variant(material.Blend, material.Texture is not null, material.Gloss > 0, material.FacesViewer)];
 
     private static void Light(ShaderProgram shader, in View view, Atmosphere atmosphere)
     {

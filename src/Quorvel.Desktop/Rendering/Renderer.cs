@@ -3,6 +3,9 @@ namespace Quorvel.Desktop;
 /// <summary>Draws a frame: the world through the main camera, then the canvases. It only reads the scenes.</summary>
 public sealed class Renderer : IDisposable
 {
+    // The road that lies behind the vehicle would otherwise stay in graphics memory to the end of the race.
+    private const int FramesBetweenSweeps = 120;
+
     private readonly Runtime _runtime;
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
     private readonly Textures _textures = new();
@@ -23,7 +26,7 @@ public sealed class Renderer : IDisposable
             _batch, new ImagePainter(_batch, _textures), new TextPainter(_batch, _typesetter, _glyphs), _effectPass);
         runtime.Display.MeasureText = _typesetter.Measure;
         runtime.Assets.UnusedFreed += DropCopies;
-        runtime.Scenes.SceneLoaded += (_, _) => DropCopies();
+        runtime.Scenes.SceneLoaded += OnSceneLoaded;
     }
 
     public int MeshCount => _meshes.Count;
@@ -72,6 +75,10 @@ public sealed class Renderer : IDisposable
         }
 
         DrawScreens(size);
+        if (_runtime.Time.FrameNumber % FramesBetweenSweeps == 0)
+        {
+            _meshes.Sweep();
+        }
     }
 
     private void DrawScreens(Vector2 size)
@@ -93,6 +100,12 @@ public sealed class Renderer : IDisposable
                 _canvasPass.Draw(canvas, toClip, _pixelsPerUnit);
             }
         }
+    }
+
+    private void OnSceneLoaded(Scene scene, SceneLoadMode mode)
+    {
+        DropCopies();
+        _meshPass.Prepare();
     }
 
     // Whatever is still in use is uploaded again when it is next drawn.
