@@ -68,13 +68,13 @@ internal sealed class BenchedGame : IDisposable
     public Load LoadFromMenu(int stage)
     {
         QuorvelSaveManager.SaveStageSelectIndex(stage);
-        return Timed(() => Maps.LoadMapAdditive(Maps.MapData[stage]), leaving: null);
+        return Timed(() => Maps.LoadMapAdditive(Maps.MapData[stage]));
     }
 
     public Load Retry()
     {
         QuorvelSaveManager.SaveRestartCommand(DataTypes.Command_RetryGame);
-        return Timed(() => Maps.UnloadMap(bRestartGameplayMap: true), leaving: Race);
+        return Timed(() => Maps.UnloadMap(bRestartGameplayMap: true));
     }
 
     public void BackToMenu()
@@ -91,14 +91,15 @@ internal sealed class BenchedGame : IDisposable
     }
 
     // Up to the first frame that is drawn with the vehicle on the road.
-    private Load Timed(Action begin, GameMode? leaving)
+    private Load Timed(Action begin)
     {
         var (watch, shown) = (Stopwatch.StartNew(), new HashSet<float>());
         begin();
+        Until(() => !Race.bCarSpawnedInLevel);
         Until(() =>
         {
             shown.Add(GameInstance.Instance.GetMainMenuUI().LoadingBarSlider.Value);
-            return Race != leaving && Race.bCarSpawnedInLevel;
+            return Race.bCarSpawnedInLevel;
         });
         Frame();
         return new Load(watch.Elapsed.TotalSeconds, BarMoved: shown.Count > 3);

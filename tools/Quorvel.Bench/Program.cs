@@ -23,7 +23,13 @@ internal static class Program
         game.UntilMenu();
 
         var stages = chosenStages.Length > 0 ? chosenStages.Select(number => number - 1) : game.PublishedStages;
-        var races = stages.Select(stage => RaceRun.Drive(game, stage)).ToList();
+        var races = new List<RaceRun>();
+        foreach (var stage in stages)
+        {
+            races.Add(RaceRun.Drive(game, stage));
+            game.BackToMenu();
+        }
+
         var retried = RetryRun.Repeat(game, races.MaxBy(race => race.Load.Seconds)!.Stage, retries);
         Load[] loads = [.. races.Select(race => race.Load), .. retried.Loads];
 

@@ -32,7 +32,6 @@ internal sealed record RaceRun(int Stage, Load Load, double Median, double Slowe
             $"Stage {stage + 1}: load {load.Seconds:0.00} s, median {run.Median:0.0} ms, 99th percentile {run.Slowest:0.0} ms, "
             + $"logic {run.Logic:0.00} ms, {bytesPerFrame:0} bytes a frame, up to {triangles} triangles");
         driver.LetGo();
-        game.BackToMenu();
         return run;
     }
 }

@@ -18,6 +18,15 @@ public sealed class VehicleAssets
             [Free(Blue), Coins(Silver, 1000), Coins(Red, 1400), Coins(Black, 1800), Skill(Purple, 3)]),
     ];
 
+    /// <summary>Models the vehicles and draws their icons ahead of the garage's first opening. Any thread may call this.</summary>
+    public void Prepare()
+    {
+        foreach (var vehicle in All)
+        {
+            _ = (vehicle.QuorvelBasicData.CarIcon as DeferredPicture)?.Made;
+        }
+    }
+
     private static Offer Free(Colors color) => Coins(color, 0);
 
     private static Offer Coins(Colors color, int price) => new(color, CurrencyType.Coin, price);

@@ -11,6 +11,7 @@ public sealed class DesktopHost : IDisposable
     private readonly AudioOutput _audio;
     private readonly Action _draw;
     private long _lastFrame = Stopwatch.GetTimestamp();
+    private bool _hasLoadedScene;
     private volatile bool _wasSignalled;
 
     /// <exception cref="LaunchException">Something that the player can mend is in the way. No file has been changed.</exception>
@@ -32,8 +33,10 @@ public sealed class DesktopHost : IDisposable
             Runtime = Own(new Runtime(new RuntimeOptions(folder.Location, Own(new LogFile(folder)))));
             Renderer = Own(new Renderer(Runtime));
             Runtime.Display.UrlOpener = Raylib.OpenURL;
+            Runtime.Scenes.SceneLoaded += (_, _) => _hasLoadedScene = true;
             _draw = Renderer.Draw;
             QuorvelGame.Launch(Runtime, settings, options.Launch);
+            _ = Task.Run(Runtime.Shared<VehicleAssets>().Prepare);
         }
         catch
         {
@@ -71,6 +74,11 @@ public sealed class DesktopHost : IDisposable
     {
         _audio.Follow(Runtime);
         _window.Present(frameRate);
+        if (_hasLoadedScene)
+        {
+            _hasLoadedScene = false;
+            ReturnMemory();
+        }
     }
 
     public void Dispose()
@@ -92,6 +100,9 @@ public sealed class DesktopHost : IDisposable
             throw new LaunchException($"{folder.PathOf(GameSettings.FileName)}: {error.Message}");
         }
     }
+
+    // A load leaves behind the last scene and several times as much in scraps, which no race would ever get round to collecting.
+    private static void ReturnMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     // A save that cannot be opened must not pass for a new player's.
     private static void RequireReadableSave(DataFolder folder)
