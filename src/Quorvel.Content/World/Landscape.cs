@@ -99,8 +99,13 @@ public sealed class Landscape
 
     public Rgba GrassAt(Vector3 point) => Rgba.Lerp(_biome.Ground.Dark, _biome.Ground.Light, Rolling(point, 64));
 
-    public Rgba Paint(Vector3 a, Vector3 b, Vector3 c)
+    public Rgba? Paint(Vector3 a, Vector3 b, Vector3 c)
     {
+        if (IsPaved(a) && IsPaved(b) && IsPaved(c))
+        {
+            return null;
+        }
+
         var middle = (a + b + c) / 3;
         var speckle = Speckle((int)middle.X, (int)middle.Z);
         return Cover(middle, Vector3.Normalize(Vector3.Cross(b - a, c - a)).Y, speckle).Shade(0.955f + 0.09f * speckle);
@@ -124,6 +129,15 @@ public sealed class Landscape
         }
 
         return flatness < 0.84f ? _biome.Cliffs[(int)MathF.Abs(point.Y / 8) % _biome.Cliffs.Length] : FieldAt(point) ?? GrassAt(point);
+    }
+
+    // Under the road or its pavements, with a margin for a triangle that cuts the inside of a bend.
+    private bool IsPaved(Vector3 point)
+    {
+        var (column, row, _) = Map.CellAt(point + new Vector3(CellSize / 2));
+        var (along, away) = _toRoad[column, row];
+        var pavement = along > _road.CityStart + CellSize ? Road.PavementWidth - 1 : 0;
+        return along > CellSize && along < _road.Length - CellSize && away < _road.HalfWidth + pavement;
     }
 
     private bool IsShore(Vector3 point) => Array.Exists(_lakes, lake => lake.Wets(point));

@@ -4,9 +4,13 @@ namespace Quorvel.Engine;
 public sealed class MeshView(Mesh mesh, Material material) : Component
 {
     private Material? _own;
-    private (Mesh? Mesh, Matrix4x4 ToWorld, Bounds Bounds) _measured;
+    private Bounds? _worldBounds;
 
-    public Mesh Mesh { get; set; } = mesh;
+    public Mesh Mesh
+    {
+        get;
+        set => (field, _worldBounds) = (value, null);
+    } = mesh;
 
     /// <summary>The material in use, which other views may share.</summary>
     public Material Material { get; set; } = material;
@@ -31,18 +35,9 @@ public sealed class MeshView(Mesh mesh, Material material) : Component
     /// <summary>Much of it lies under other things, so it is drawn after them and its hidden pixels cost nothing.</summary>
     public bool IsUnderlay { get; init; }
 
-    public Bounds WorldBounds
-    {
-        get
-        {
-            if (_measured.Mesh != Mesh || _measured.ToWorld != Object.ToWorld)
-            {
-                _measured = (Mesh, Object.ToWorld, Mesh.Bounds.Transformed(Object.ToWorld));
-            }
-
-            return _measured.Bounds;
-        }
-    }
+    public Bounds WorldBounds => _worldBounds ??= Mesh.Bounds.Transformed(Object.ToWorld);
 
     internal override bool TakesSteps => false;
+
+    internal override void NoteMoved() => _worldBounds = null;
 }

@@ -68,6 +68,9 @@ public abstract class Component
 
     protected virtual void Destroyed() { }
 
+    /// <summary>The object has moved since its place in the world was last read.</summary>
+    internal virtual void NoteMoved() { }
+
     internal void Create()
     {
         if (!_wasCreated && Object is { IsActiveInScene: true })

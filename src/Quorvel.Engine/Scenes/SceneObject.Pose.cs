@@ -87,6 +87,7 @@ public sealed partial class SceneObject
         if (!_hasMoved)
         {
             _hasMoved = true;
+            _components.ForEach(static component => component.NoteMoved());
             foreach (var child in _children)
             {
                 child.MarkMoved();

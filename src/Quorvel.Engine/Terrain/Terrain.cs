@@ -11,8 +11,12 @@ public sealed class Terrain : Component
     // Of a picture 720 pixels high that spans 60 degrees. Fixed, or the ground would shift whenever the camera zooms.
     private const float PixelsPerRadian = 620;
 
+    // Metres that the camera moves before the chunks' levels are chosen again.
+    private const float ReviewDistance = 10;
+
     private readonly List<(TerrainChunk Chunk, MeshView View)> _chunks = [];
     private readonly List<MeshView> _details = [];
+    private (Vector3 Eye, float PixelError)? _reviewed;
 
     /// <summary>Metres from the camera within which grass and bushes are drawn.</summary>
     public float DetailDistance
@@ -37,16 +41,20 @@ public sealed class Terrain : Component
 
     protected override void LateFrame()
     {
-        if (Camera.Main is not { } camera)
+        if (Camera.Main?.Object.Position is not { } eye || IsReviewedFrom(eye))
         {
             return;
         }
 
+        _reviewed = (eye, PixelError);
         foreach (var (chunk, view) in _chunks)
         {
-            view.Mesh = chunk.Within(PixelError / PixelsPerRadian * chunk.Finest.Bounds.DistanceTo(camera.Object.Position));
+            view.Mesh = chunk.Within(PixelError / PixelsPerRadian * chunk.Finest.Bounds.DistanceTo(eye));
         }
     }
+
+    private bool IsReviewedFrom(Vector3 eye) =>
+        _reviewed is { } last && last.PixelError == PixelError && Vector3.Distance(last.Eye, eye) < ReviewDistance;
 
     private MeshView Show(string name, MeshView view) =>
         Object.AddChild(new SceneObject(name) { LocalPosition = -Object.Position, Layer = Object.Layer }).Add(view);

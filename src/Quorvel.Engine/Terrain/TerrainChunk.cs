@@ -1,7 +1,7 @@
 namespace Quorvel.Engine;
 
-/// <summary>The colour of a triangle of ground.</summary>
-public delegate Rgba GroundPaint(Vector3 a, Vector3 b, Vector3 c);
+/// <summary>The colour of a triangle of ground, or none for one that is always covered and so is left out.</summary>
+public delegate Rgba? GroundPaint(Vector3 a, Vector3 b, Vector3 c);
 
 /// <summary>
 /// A square of a height map, as meshes from fine to coarse. Every level keeps all the points of the square's border,
@@ -74,7 +74,10 @@ public sealed class TerrainChunk
                 Trace(outline, x, z, span);
                 for (var i = 2; i < outline.Count; i++)
                 {
-                    mesh.Face(paint(outline[0], outline[i - 1], outline[i]), outline[0], outline[i - 1], outline[i]);
+                    if (paint(outline[0], outline[i - 1], outline[i]) is { } color)
+                    {
+                        mesh.Face(color, outline[0], outline[i - 1], outline[i]);
+                    }
                 }
             }
         }
