@@ -17,7 +17,7 @@ internal static class GlState
         Gl.SetCullFace(CullCounterClockwise);
         Gl.EnableDepthMask();
         Gl.ClearColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), 255);
-        Gl.ClearScreenBuffers();
+        Switch(SoftwareRasteriser.IsInUse, SoftwareRasteriser.Clear, Gl.ClearScreenBuffers);
     }
 
     public static void Set(bool depthTest, bool depthWrite, bool blend, bool cull)

@@ -3,6 +3,7 @@ namespace Quorvel.Desktop;
 /// <summary>Draws the meshes in view: solid ones near to far, then the sky in what is left, then see-through ones far to near.</summary>
 internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, Textures textures) : IDisposable
 {
+    // More often, and the rasteriser's threads lose more by waiting for each other than they gain by starting early.
     private const int TrianglesPerHandOver = 4000;
 
     private static readonly Atmosphere NoAtmosphere = new();
@@ -52,7 +53,6 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
             }
         }
 
-        SoftwareRasteriser.BeginFilling();
         _items.Clear();
         _lit.Clear();
     }
@@ -93,8 +93,8 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
 
             var bounds = shown.WorldBounds;
             var distance = view.DistanceTo(bounds);
-            var limit = MathF.Min(shown.VisibleRange.To, view.Camera.CullDistance(shown.Object.Layer));
-            if (distance >= shown.VisibleRange.From && distance < limit && view.Sees(bounds, fogEnd))
+            var isInRange = distance >= shown.VisibleRange.From && distance < shown.VisibleRange.To;
+            if (isInRange && view.Sees(bounds, fogEnd) && distance < view.Camera.CullDistance(shown.Object.Layer))
             {
                 _items.Add(shown.Material.Blend == Blend.Opaque
                     ? new Item(shown, shown.IsUnderlay ? Stage.Underlay : Stage.Solid, distance)

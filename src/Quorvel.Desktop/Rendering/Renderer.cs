@@ -15,6 +15,7 @@ public sealed class Renderer : IDisposable
     private readonly MeshPass _meshPass;
     private readonly EffectPass _effectPass;
     private readonly CanvasPass _canvasPass;
+    private int _framesInScene;
     private float _pixelsPerUnit;
 
     internal Renderer(Runtime runtime)
@@ -75,7 +76,7 @@ public sealed class Renderer : IDisposable
         }
 
         DrawScreens(size);
-        if (_runtime.Time.FrameNumber % FramesBetweenSweeps == 0)
+        if (++_framesInScene % FramesBetweenSweeps == 0)
         {
             _meshes.Sweep();
         }
@@ -105,6 +106,7 @@ public sealed class Renderer : IDisposable
     private void OnSceneLoaded(Scene scene, SceneLoadMode mode)
     {
         DropCopies();
+        _framesInScene = 0;
         _meshPass.Prepare();
     }
 

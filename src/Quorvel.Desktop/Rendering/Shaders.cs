@@ -43,6 +43,9 @@ internal static class Shaders
             shade += sunLight * emissionAndGloss.w * 0.7 * pow(max(dot(mirrored, toSun), 0.0), 12.0);
         #endif
             shadeAndFog = vec4(shade + emissionAndGloss.rgb, (gl_Position.w - fogAndFlags.x) * fogAndFlags.y);
+        #if defined(OPAQUE) && defined(PLAIN)
+            shadeAndFog.rgb = mix(shadeAndFog.rgb, fogColor, clamp(shadeAndFog.w, 0.0, 1.0));
+        #endif
             gl_Position.z = mix(gl_Position.z, gl_Position.w * 0.999999, fogAndFlags.w);
         #ifdef BLENDED
             alpha = color.a * baseColor.a;
@@ -77,8 +80,10 @@ internal static class Shaders
             pixel = vec4(texel.rgb * shadeAndFog.rgb * alpha * (1.0 - fog), 0.0);
         #elif defined(BLENDED)
             pixel = vec4(mix(texel.rgb * shadeAndFog.rgb, fogColor * texel.a, fog), texel.a) * alpha;
-        #else
+        #elif defined(TEXTURED)
             pixel = vec4(mix(texel.rgb * mix(vec3(1.0), shadeAndFog.rgb, texel.a), fogColor, fog), 1.0);
+        #else
+            pixel = vec4(shadeAndFog.rgb, 1.0); // fogged for each vertex
         #endif
         }
         """;
