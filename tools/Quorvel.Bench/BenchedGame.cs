@@ -35,14 +35,15 @@ internal sealed class BenchedGame : IDisposable
 
     public int[] PublishedStages => [.. Maps.MapData.Index().Where(stage => stage.Item.LevelIsPublished).Select(stage => stage.Index)];
 
-    /// <summary>Before the first frame there is no scene, so drawing only clears the window.</summary>
-    public double EmptyFrameMilliseconds() => Enumerable.Range(0, 400).Select(_ =>
+    /// <summary>Milliseconds. The window library's own clear, so that the yardstick stays put when the game's renderer changes.</summary>
+    public double EmptyFrame()
     {
         var start = Stopwatch.GetTimestamp();
-        Host.Renderer.Draw();
+        Raylib_cs.Rlgl.EnableDepthMask();
+        Raylib_cs.Rlgl.ClearScreenBuffers();
         Host.Present(frameRate: 0);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }).Percentile(0.5);
+    }
 
     public FrameCost Frame(int frameRate = 0)
     {

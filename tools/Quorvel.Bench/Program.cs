@@ -18,8 +18,6 @@ internal static class Program
     {
         var launch = LaunchProbe.MedianSeconds();
         using var game = new BenchedGame();
-        var empty = game.EmptyFrameMilliseconds();
-        Console.WriteLine($"An empty frame takes {empty:0.00} ms.");
         game.UntilMenu();
 
         var stages = chosenStages.Length > 0 ? chosenStages.Select(number => number - 1) : game.PublishedStages;
@@ -27,6 +25,7 @@ internal static class Program
         foreach (var stage in stages)
         {
             races.Add(RaceRun.Drive(game, stage));
+            Console.WriteLine(races[^1]);
             game.BackToMenu();
         }
 
@@ -35,9 +34,9 @@ internal static class Program
 
         return Budget.Report(
         [
-            new("median race frame, worst stage", races.Max(race => race.Median) / empty, 5.5, "x an empty frame"),
-            new("99th-percentile race frame", races.Max(race => race.Slowest / race.Median), 2, "x the median"),
-            new("game logic and physics", races.Max(race => race.Logic) / empty, 0.2, "x an empty frame"),
+            new("median race frame, worst stage", races.Max(race => race.Median / race.Empty), 5.5, "x an empty frame"),
+            new("99th-percentile race frame", races.Max(race => race.NinetyNinth / race.Median), 2, "x the median"),
+            new("game logic and physics", races.Max(race => race.Logic / race.Empty), 0.2, "x an empty frame"),
             new("managed allocation in a race", races.Max(race => race.BytesPerFrame), 1024, "bytes a frame"),
             new("full collections in a race", races.Max(race => race.FullCollections), 0, ""),
             new("launch to the menu", launch, 1.5, "s"),

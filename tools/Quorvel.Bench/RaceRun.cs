@@ -1,37 +1,70 @@
 namespace Quorvel.Bench;
 
 /// <summary>One stage from the start signal to the end of the race. Times are milliseconds.</summary>
-/// <param name="Slowest">The 99th percentile.</param>
-internal sealed record RaceRun(int Stage, Load Load, double Median, double Slowest, double Logic, double BytesPerFrame, int FullCollections)
+internal sealed class RaceRun
 {
-    private const int LongestRaceFrames = 60 * 240;
+    // A shared machine's speed drifts, so empty frames are timed in bursts all through the race that they are held against.
+    private const int FramesBetweenBursts = 300;
+    private const int EmptyFramesInABurst = 40;
+
+    // Room for the longest race, so that the lists' growth does not count as the game's allocation.
+    private const int MostFrames = 60 * 240;
+
+    private readonly List<FrameCost> _frames = new(MostFrames);
+    private readonly List<double> _emptyFrames = new(MostFrames);
+    private int _mostTriangles;
+
+    private RaceRun(int stage, Load load) => (Stage, Load) = (stage, load);
+
+    public int Stage { get; }
+    public Load Load { get; }
+    public double BytesPerFrame { get; private set; }
+    public int FullCollections { get; private set; }
+
+    public double Empty => _emptyFrames.Percentile(0.5);
+    public double Median => _frames.Select(frame => frame.Total).Percentile(0.5);
+    public double NinetyNinth => _frames.Select(frame => frame.Total).Percentile(0.99);
+    public double Logic => _frames.Average(frame => frame.Logic);
 
     public static RaceRun Drive(BenchedGame game, int stage)
     {
-        var load = game.LoadFromMenu(stage);
-        var (race, driver, frames) = (game.Race, new Driver(game.Host.Runtime), new List<FrameCost>(LongestRaceFrames));
-        while (!race.bRaceStarted)
-        {
-            game.Frame();
-        }
+        var run = new RaceRun(stage, game.LoadFromMenu(stage));
+        game.Until(() => game.Race.bRaceStarted);
 
-        var (bytes, collections, triangles) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(2), 0);
-        while (race.bRaceStarted)
-        {
-            driver.Drive();
-            frames.Add(game.Frame());
-            triangles = Math.Max(triangles, game.Host.Renderer.TrianglesDrawn);
-        }
-
-        var bytesPerFrame = (GC.GetTotalAllocatedBytes(precise: true) - bytes) / (double)frames.Count;
-        var totals = frames.Select(frame => frame.Total);
-        var run = new RaceRun(
-            stage, load, totals.Percentile(0.5), totals.Percentile(0.99), frames.Average(frame => frame.Logic), bytesPerFrame,
-            GC.CollectionCount(2) - collections);
-        Console.WriteLine(
-            $"Stage {stage + 1}: load {load.Seconds:0.00} s, median {run.Median:0.0} ms, 99th percentile {run.Slowest:0.0} ms, "
-            + $"logic {run.Logic:0.00} ms, {bytesPerFrame:0} bytes a frame, up to {triangles} triangles");
-        driver.LetGo();
+        var (bytes, collections) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(2));
+        run.DriveToEnd(game);
+        run.BytesPerFrame = (GC.GetTotalAllocatedBytes(precise: true) - bytes) / (double)run._frames.Count;
+        run.FullCollections = GC.CollectionCount(2) - collections;
         return run;
+    }
+
+    public override string ToString() =>
+        $"Stage {Stage + 1}: load {Load.Seconds:0.00} s, empty frame {Empty:0.00} ms, median {Median:0.0} ms, "
+        + $"99th percentile {NinetyNinth:0.0} ms, logic {Logic:0.00} ms, {BytesPerFrame:0} bytes a frame, up to {_mostTriangles} triangles";
+
+    private void DriveToEnd(BenchedGame game)
+    {
+        var driver = new Driver(game.Host.Runtime);
+        while (game.Race.bRaceStarted)
+        {
+            if (_frames.Count % FramesBetweenBursts == 0)
+            {
+                TimeEmptyFrames(game);
+            }
+
+            driver.Drive();
+            _frames.Add(game.Frame());
+            _mostTriangles = Math.Max(_mostTriangles, game.Host.Renderer.TrianglesDrawn);
+        }
+
+        driver.LetGo();
+    }
+
+    private void TimeEmptyFrames(BenchedGame game)
+    {
+        for (var i = 0; i < EmptyFramesInABurst; i++)
+        {
+            _emptyFrames.Add(game.EmptyFrame());
+        }
     }
 }
