@@ -26,9 +26,9 @@ public static class CityScenery
     }
 
     /// <summary>The parts in all their detail, as one mesh.</summary>
-    internal static Mesh Near(CityKit kit, IEnumerable<PlacedPart> parts)
+    internal static Mesh Near(CityKit kit, IReadOnlyList<PlacedPart> parts)
     {
-        var chunk = new MeshBuilder();
+        var chunk = new MeshBuilder(parts.Sum(placed => kit[placed.Part].Body.Vertices.Length + kit[placed.Part].Trim.Vertices.Length));
         foreach (var (part, position, yaw) in parts)
         {
             chunk.Append(kit[part].Body, position, yaw).Append(kit[part].Trim, position, yaw);

@@ -77,7 +77,8 @@ public sealed class DesktopHost : IDisposable
         if (_hasLoadedScene)
         {
             _hasLoadedScene = false;
-            ReturnMemory();
+            ProcessMemory.GiveBackUnused();
+            Renderer.Prepare();
         }
     }
 
@@ -100,9 +101,6 @@ public sealed class DesktopHost : IDisposable
             throw new LaunchException($"{folder.PathOf(GameSettings.FileName)}: {error.Message}");
         }
     }
-
-    // A load leaves behind the last scene and several times as much in scraps, which no race would ever get round to collecting.
-    private static void ReturnMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     // A save that cannot be opened must not pass for a new player's.
     private static void RequireReadableSave(DataFolder folder)

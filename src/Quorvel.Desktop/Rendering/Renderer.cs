@@ -54,6 +54,9 @@ public sealed class Renderer : IDisposable
         }
     }
 
+    /// <inheritdoc cref="MeshPass.Prepare"/>
+    internal void Prepare() => _meshPass.Prepare();
+
     public void Dispose()
     {
         DropCopies();
@@ -107,7 +110,6 @@ public sealed class Renderer : IDisposable
     {
         DropCopies();
         _framesInScene = 0;
-        _meshPass.Prepare();
     }
 
     // Whatever is still in use is uploaded again when it is next drawn.

@@ -1,9 +1,10 @@
 namespace Quorvel.Engine;
 
 /// <summary>Collects flat-shaded faces into a mesh. Give corners clockwise as seen from outside.</summary>
-public sealed class MeshBuilder
+/// <param name="vertexRoom">Spares a large mesh of known size the copies that it would leave behind as it grows.</param>
+public sealed class MeshBuilder(int vertexRoom = 0)
 {
-    private readonly List<Vertex> _vertices = [];
+    private readonly List<Vertex> _vertices = new(vertexRoom);
     private readonly List<int> _indices = [];
     private bool _mirrors;
 
