@@ -1,6 +1,6 @@
 namespace Quorvel.Desktop;
 
-/// <summary>Draws the meshes in view: solid ones near to far, then the sky in what is left, then see-through ones far to near.</summary>
+/// <summary>Draws the meshes in view: the sky, then solid ones near to far, then see-through ones far to near.</summary>
 internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, Textures textures) : IDisposable
 {
     // More often, and the rasteriser's threads lose more by waiting for each other than they gain by starting early.
@@ -15,9 +15,9 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
 
     private enum Stage
     {
+        Backdrop,
         Solid,
         Underlay,
-        Backdrop,
         SeeThrough,
     }
 
@@ -108,7 +108,7 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
     private ShaderProgram Apply(Material material, in View view, Atmosphere atmosphere)
     {
         var (isOpaque, isBackdrop) = (material.Blend == Blend.Opaque, material.IsBackdrop);
-        GlState.Set(depthTest: true, depthWrite: isOpaque && !isBackdrop, blend: !isOpaque, cull: !material.IsTwoSided);
+        GlState.Set(depthTest: !isBackdrop, depthWrite: isOpaque, blend: !isOpaque, cull: !material.IsTwoSided);
         var shader = ShaderFor(material);
         shader.Use();
         if (_lit.Add(shader))
@@ -119,9 +119,9 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
         var (fogFrom, fogTo) = atmosphere.FogRange;
         shader.Set("baseColor", new Vector4(material.BaseColor.Rgb, material.BaseColor.A));
         shader.Set("emissionAndGloss", new Vector4(material.Emits ? material.EmissionColor.Rgb : Vector3.Zero, material.Gloss));
-        shader.Set("fogAndFlags", isBackdrop
-            ? new Vector4(0, 0, 1, 1)
-            : new Vector4(fogFrom, 1 / (fogTo - fogFrom), material.IsUnlit ? 1 : 0, 0));
+        shader.Set("fogAndUnlit", isBackdrop
+            ? new Vector3(0, 0, 1)
+            : new Vector3(fogFrom, 1 / (fogTo - fogFrom), material.IsUnlit ? 1 : 0));
         if (material.Texture is { } picture)
         {
             Gl.EnableTexture(textures.Of(picture).Id);

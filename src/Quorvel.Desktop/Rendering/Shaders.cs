@@ -13,7 +13,7 @@ internal static class Shaders
         uniform vec3 toSun, sunLight, skyLight, groundLight, fogColor;
         uniform vec4 baseColor;
         uniform vec4 emissionAndGloss;
-        uniform vec4 fogAndFlags; // fog start, fog a metre, unlit, backdrop
+        uniform vec3 fogAndUnlit; // fog start, fog a metre, unlit
         out vec4 shadeAndFog;
         #ifdef BLENDED
         out float alpha;
@@ -33,7 +33,7 @@ internal static class Shaders
             gl_Position = world * toClip;
             vec3 n = normalize((vec4(normal, 0.0) * toWorld).xyz + vec3(0.0, 1e-6, 0.0));
             vec3 light = mix(groundLight, skyLight, n.y * 0.5 + 0.5) + sunLight * max(dot(n, toSun), 0.0);
-            vec3 shade = color.rgb * baseColor.rgb * mix(light, vec3(1.0), max(glow, fogAndFlags.z));
+            vec3 shade = color.rgb * baseColor.rgb * mix(light, vec3(1.0), max(glow, fogAndUnlit.z));
         #ifdef GLOSSY
             vec3 look = normalize(world.xyz);
             vec3 mirrored = reflect(look, n);
@@ -42,11 +42,10 @@ internal static class Shaders
             shade = mix(shade, sky, emissionAndGloss.w * (0.08 + 0.45 * grazing * grazing * grazing));
             shade += sunLight * emissionAndGloss.w * 0.7 * pow(max(dot(mirrored, toSun), 0.0), 12.0);
         #endif
-            shadeAndFog = vec4(shade + emissionAndGloss.rgb, (gl_Position.w - fogAndFlags.x) * fogAndFlags.y);
+            shadeAndFog = vec4(shade + emissionAndGloss.rgb, (gl_Position.w - fogAndUnlit.x) * fogAndUnlit.y);
         #if defined(OPAQUE) && defined(PLAIN)
             shadeAndFog.rgb = mix(shadeAndFog.rgb, fogColor, clamp(shadeAndFog.w, 0.0, 1.0));
         #endif
-            gl_Position.z = mix(gl_Position.z, gl_Position.w * 0.999999, fogAndFlags.w);
         #ifdef BLENDED
             alpha = color.a * baseColor.a;
         #endif
