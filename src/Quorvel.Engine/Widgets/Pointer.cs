@@ -13,6 +13,11 @@ public sealed class Pointer
     /// <summary>The button that a click at this window position would reach.</summary>
     public static Button? ButtonAt(Vector2 pixel)
     {
+        if (!IsOverAnyButton(Canvas.FromWindow(pixel)))
+        {
+            return null;
+        }
+
         var canvases = Runtime.Current.Active<Canvas>();
         for (var i = canvases.Length - 1; i >= 0; i--)
         {
@@ -42,6 +47,20 @@ public sealed class Pointer
         {
             released.Click();
         }
+    }
+
+    // Nearly always false in a race, which saves a walk through every widget.
+    private static bool IsOverAnyButton(Vector2 point)
+    {
+        foreach (var button in Runtime.Current.Active<Button>())
+        {
+            if (button.Rect.Contains(point))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     // Front to back. A hit without a button is something that only blocks.
