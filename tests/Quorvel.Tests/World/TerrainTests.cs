@@ -56,6 +56,23 @@ public sealed class TerrainTests
         Assert.Equal(25, views[1].VisibleRange.To);
     }
 
+    [Fact]
+    public void The_ground_is_refined_as_the_camera_comes_near()
+    {
+        using var world = TestWorld.Empty();
+        var camera = world.Scene.Add("Camera", new Vector3(80, 0, -2000)).Add(new Camera());
+        var (chunk, terrain) = (Chunk(Hills()), world.Scene.Add("Terrain").Add(new Terrain { Size = Size }));
+        terrain.AddChunk(chunk, new Material());
+        var view = terrain.Object.GetInChildren<MeshView>()[0];
+        world.Frames(1);
+        Assert.NotSame(chunk.Finest, view.Mesh);
+
+        camera.Object.Position = new Vector3(80, 0, 80);
+        world.Frames(1);
+
+        Assert.Same(chunk.Finest, view.Mesh);
+    }
+
     [Theory]
     [InlineData(500, 0, 500, 250, 50)]
     [InlineData(500, 49, 800, 100, 20)]
