@@ -76,9 +76,7 @@ public sealed class DesktopHost : IDisposable
         _window.Present(frameRate);
         if (_hasLoadedScene)
         {
-            _hasLoadedScene = false;
-            ProcessMemory.GiveBackUnused();
-            Renderer.Prepare();
+            SettleAfterLoad();
         }
     }
 
@@ -109,6 +107,15 @@ public sealed class DesktopHost : IDisposable
         {
             folder.Read(Path.GetFileName(source));
         }
+    }
+
+    // Twice, or the scraps of the load and those of making its textures would pile up.
+    private void SettleAfterLoad()
+    {
+        _hasLoadedScene = false;
+        ProcessMemory.GiveBackUnused();
+        Renderer.Prepare();
+        ProcessMemory.GiveBackUnused();
     }
 
     private void QuitOn(PosixSignal signal) => Own(PosixSignalRegistration.Create(signal, OnQuitSignal));

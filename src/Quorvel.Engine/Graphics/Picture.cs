@@ -30,9 +30,12 @@ public sealed class PixelPicture(int width, int height, uint[] pixels) : Picture
 /// <summary>A picture that is costly to make, and is made when it is first shown.</summary>
 public sealed class DeferredPicture(Vector2 size, Func<Picture> make) : Picture(size)
 {
-    private readonly Lazy<Picture> _made = new(make);
+    private readonly Lazy<Picture> _made = new(() => make());
 
-    public Picture Made => _made.Value;
+    /// <summary>False for one that takes more memory than it is worth: it is made anew for whoever asks.</summary>
+    public bool IsKept { get; init; } = true;
+
+    public Picture Made => IsKept ? _made.Value : make();
 }
 
 /// <summary>A PNG or JPEG file.</summary>

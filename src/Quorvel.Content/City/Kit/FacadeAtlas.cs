@@ -52,8 +52,13 @@ public sealed partial class FacadeAtlas
     private Rgba Lapis => Own(0x1F4FA3);
 
     /// <param name="lampShare">How far the lamps are on: 0 by day, 1 at night.</param>
-    public static Material Material(Atmosphere atmosphere, float lampShare) =>
-        new() { Texture = new FacadeAtlas(atmosphere, lampShare).Paint() };
+    public static Material Material(Atmosphere atmosphere, float lampShare) => new()
+    {
+        Texture = new DeferredPicture(new Vector2(Width, Strips * BayHeight), () => new FacadeAtlas(atmosphere, lampShare).Paint())
+        {
+            IsKept = false,
+        },
+    };
 
     /// <param name="rise">0 at the strip's foot, 1 at its top. It stays a little inside, or the next strip would bleed in.</param>
     public static Vector2 At(Facade facade, float bay, float rise) => new(bay / Bays, ((int)facade + 0.985f - 0.97f * rise) / Strips);
