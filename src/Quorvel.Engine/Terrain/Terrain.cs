@@ -12,7 +12,7 @@ public sealed class Terrain : Component
     private const float PixelsPerRadian = 620;
 
     // Metres that the camera moves before the chunks' levels are chosen again.
-    private const float ReviewDistance = 10;
+    private const float ReviewDistance = 16;
 
     private readonly List<(TerrainChunk Chunk, MeshView View)> _chunks = [];
     private readonly List<MeshView> _details = [];

@@ -27,6 +27,8 @@ public sealed class ScreenRect : Component
     /// <summary>Changes sides within its parent while a right-to-left language is selected.</summary>
     public bool FollowsLanguage;
 
+    private (int Among, IFitsWidth? Fitter, ILaysOutChildren? Layout) _found;
+
     /// <summary>From the lower left anchor to the lower left corner.</summary>
     public Vector2 OffsetMin
     {
@@ -74,7 +76,7 @@ public sealed class ScreenRect : Component
     internal Vector2 SizeWithin(Vector2 parentSize)
     {
         var size = Vector2.Max(SizeDelta + (AnchorMax - AnchorMin) * parentSize, Vector2.Zero);
-        return size with { X = Object.Get<IFitsWidth>()?.FittedWidth() ?? size.X };
+        return size with { X = Neighbours().Fitter?.FittedWidth() ?? size.X };
     }
 
     internal void Arrange(Vector2 parentSize, Matrix3x2 parentToCanvas, Rgba parentTint)
@@ -86,7 +88,7 @@ public sealed class ScreenRect : Component
         ToCanvas = toParent * parentToCanvas;
         Tint = parentTint * Feedback.Tint * Rgba.White.WithAlpha(Opacity);
 
-        Object.Get<ILaysOutChildren>()?.LayOut();
+        Neighbours().Layout?.LayOut();
         foreach (var child in Object.Children)
         {
             if (child.IsActive)
@@ -94,6 +96,17 @@ public sealed class ScreenRect : Component
                 child.Rect?.Arrange(Size, ToCanvas, Tint);
             }
         }
+    }
+
+    // Searched for again only when the object has gained a component: every rectangle needs them in every frame.
+    private (IFitsWidth? Fitter, ILaysOutChildren? Layout) Neighbours()
+    {
+        if (_found.Among != Object.Components.Length)
+        {
+            _found = (Object.Components.Length, Object.Get<IFitsWidth>(), Object.Get<ILaysOutChildren>());
+        }
+
+        return (_found.Fitter, _found.Layout);
     }
 
     private Matrix3x2 AroundPivot()
