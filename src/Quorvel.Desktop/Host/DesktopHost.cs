@@ -7,6 +7,7 @@ namespace Quorvel.Desktop;
 public sealed class DesktopHost : IDisposable
 {
     private readonly Stack<IDisposable> _owned = [];
+    private readonly ProcessMemory _memory = new();
     private readonly GameWindow _window;
     private readonly AudioOutput _audio;
     private readonly Action _draw;
@@ -78,6 +79,10 @@ public sealed class DesktopHost : IDisposable
         {
             SettleAfterLoad();
         }
+        else if (_memory.IsCluttered)
+        {
+            _memory.GiveBackUnused();
+        }
     }
 
     public void Dispose()
@@ -113,9 +118,9 @@ public sealed class DesktopHost : IDisposable
     private void SettleAfterLoad()
     {
         _hasLoadedScene = false;
-        ProcessMemory.GiveBackUnused();
+        _memory.GiveBackUnused();
         Renderer.Prepare();
-        ProcessMemory.GiveBackUnused();
+        _memory.GiveBackUnused();
     }
 
     private void QuitOn(PosixSignal signal) => Own(PosixSignalRegistration.Create(signal, OnQuitSignal));
