@@ -10,7 +10,7 @@ internal sealed record Budget(string Figure, double Measured, double Limit, stri
         Console.WriteLine($"\n{"figure",-42}{"measured",10}{"budget",10}");
         foreach (var budget in budgets)
         {
-            Console.WriteLine($"{budget.Figure,-42}{budget.Measured,10:0.##}{budget.Limit,10} {budget.Unit}");
+            Console.WriteLine($"{budget.Figure,-42}{budget.Measured,10:0.###}{budget.Limit,10} {budget.Unit}");
         }
 
         var missed = budgets.Where(budget => budget.IsMissed).Select(budget => budget.Figure).ToList();
