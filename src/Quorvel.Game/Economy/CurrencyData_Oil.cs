@@ -14,9 +14,6 @@ public sealed class CurrencyData_Oil : CurrencyData
     private const string OutOfOilKey = "OutOfOilUniqueEventLog";
     private const float TickSeconds = 1;
 
-    // A clock set back by less, as on a journey, is waited out. One that was wrong by years would leave the tank dry for good.
-    private const double LongestSetBackSeconds = 2 * 24 * 60 * 60;
-
     public int MaxOil = 30;
 
     /// <summary>Seconds for one unit.</summary>
@@ -141,10 +138,11 @@ public sealed class CurrencyData_Oil : CurrencyData
         }
         else if (elapsed >= RefillTime)
         {
-            RefillTo((int)Math.Min(CurrencyCount + Math.Floor(elapsed / RefillTime), MaxOil));
+            RefillTo(periods: (int)Math.Min(Math.Floor(elapsed / RefillTime), MaxOil));
         }
-        else if (elapsed < -LongestSetBackSeconds)
+        else if (elapsed < 0)
         {
+            // A clock set back would otherwise be waited out, behind a countdown that starts over and over.
             RestartPeriod();
         }
         else
@@ -160,12 +158,13 @@ public sealed class CurrencyData_Oil : CurrencyData
         SaveOilLastRefillDate();
     }
 
-    // The count and the clock are in two files. The save notes which stretch of time its count includes, so that a kill
-    // between the two writes neither loses these units nor earns them again.
-    private void RefillTo(int count)
+    // The clock moves on by the periods paid, so the part of one already waited still counts. The count and the clock are
+    // in two files: the save notes which stretch of time its count includes, so that a kill between the two writes neither
+    // loses these units nor earns them again.
+    private void RefillTo(int periods)
     {
-        var from = LastRefillTime;
-        LastRefillTime = Now;
+        var (from, count) = (LastRefillTime, Math.Min(CurrencyCount + periods, MaxOil));
+        LastRefillTime = from + periods * TimeSpan.FromSeconds(RefillTime);
         using (QuorvelSaveManager.InOneWrite())
         {
             QuorvelSaveManager.SaveLastOilRefill(AsText(from), AsText(LastRefillTime));

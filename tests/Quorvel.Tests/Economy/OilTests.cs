@@ -28,18 +28,21 @@ public sealed class OilTests
         Assert.False(game.Oil.IsDateSaveKeyCreated());
     }
 
-    [Fact]
-    public void Time_away_is_credited_in_whole_periods()
+    [Theory]
+    [InlineData(160, 11, 140)]
+    [InlineData(290, 11, 10)]
+    [InlineData(740, 14, 10)]
+    public void Time_away_is_credited_in_whole_periods_and_the_rest_still_counts(int secondsAgo, int oil, int secondsToWait)
     {
         using var game = StartWithOil(10);
-        game.Runtime.Quit();
-        game.Clock.Now += TimeSpan.FromSeconds(740);
+        var lastRefill = game.Clock.Now.LocalDateTime - TimeSpan.FromSeconds(secondsAgo);
+        game.Runtime.Preferences.SetText(CurrencyData_Oil.LastRefillTimeKey, lastRefill.ToString("G", CultureInfo.CurrentCulture));
 
         game.KillAndRelaunch();
         game.Seconds(2 * OneTick);
 
-        Assert.Equal(14, game.Oil.CurrencyCount);
-        Assert.StartsWith("02:2", game.Oil.TimeDisplay);
+        Assert.Equal(oil, game.Oil.CurrencyCount);
+        Assert.InRange(SecondsShown(game), secondsToWait - 4, secondsToWait);
     }
 
     [Fact]
@@ -61,15 +64,36 @@ public sealed class OilTests
     public void A_clock_set_back_and_forward_again_earns_nothing()
     {
         using var game = StartWithOil(10);
-        game.Clock.Now -= TimeSpan.FromHours(1);
+        game.Clock.Now -= TimeSpan.FromSeconds(100);
         game.KillAndRelaunch();
         game.Seconds(OneTick);
         Assert.Equal(10, game.Oil.CurrencyCount);
 
-        game.Clock.Now += TimeSpan.FromHours(1);
+        game.Clock.Now += TimeSpan.FromSeconds(100);
         game.Seconds(OneTick);
 
         Assert.Equal(10, game.Oil.CurrencyCount);
+    }
+
+    [Theory]
+    [InlineData(100)]
+    [InlineData(24 * 60 * 60)]
+    public void A_clock_set_back_never_shows_more_than_one_period_and_pays_after_it(int secondsBack)
+    {
+        using var game = StartWithOil(10);
+        game.Clock.Now -= TimeSpan.FromSeconds(secondsBack);
+        game.KillAndRelaunch();
+        var longest = 0;
+        game.Oil.OnUpdateRemainingTime += _ => longest = Math.Max(longest, SecondsShown(game));
+
+        for (var waited = 0; waited < 168; waited += 8)
+        {
+            game.Clock.Now += TimeSpan.FromSeconds(7);
+            game.Seconds(OneTick);
+        }
+
+        Assert.Equal(11, game.Oil.CurrencyCount);
+        Assert.InRange(longest, 140, 150);
     }
 
     [Fact]
@@ -150,6 +174,10 @@ public sealed class OilTests
 
         Assert.Equal(20, game.Oil.CurrencyCount);
     }
+
+    private static int SecondsShown(TestGame game) => game.Oil.TimeDisplay.Split(':') is [var minutes, var seconds]
+        ? 60 * int.Parse(minutes, CultureInfo.InvariantCulture) + int.Parse(seconds, CultureInfo.InvariantCulture)
+        : throw new FormatException($"\"{game.Oil.TimeDisplay}\" is no time to wait.");
 
     private static TestGame StartWithOil(int count)
     {
