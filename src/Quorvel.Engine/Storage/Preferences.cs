@@ -28,6 +28,9 @@ public sealed class Preferences
 
     public bool Has(string key) => _values.ContainsKey(key);
 
+    /// <summary>Whether the key holds something that <see cref="GetInt"/> cannot give, such as "x", 2.5 or 2^40.</summary>
+    public bool HoldsOtherThanInt(string key) => _values.TryGetValue(key, out var value) && value is not int;
+
     public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) as int? ?? fallback;
 
     public string GetText(string key) => _values.GetValueOrDefault(key) as string ?? "";
@@ -63,6 +66,11 @@ public sealed class Preferences
             {
                 _values[member.Name] = number;
             }
+            else
+            {
+                // Kept as it was written, so that it is neither lost nor taken for a missing value.
+                _values[member.Name] = member.Value.Clone();
+            }
         }
     }
 
@@ -92,13 +100,18 @@ public sealed class Preferences
         json.WriteStartObject();
         foreach (var (key, value) in _values)
         {
-            if (value is int number)
+            json.WritePropertyName(key);
+            switch (value)
             {
-                json.WriteNumber(key, number);
-            }
-            else
-            {
-                json.WriteString(key, (string)value);
+                case int number:
+                    json.WriteNumberValue(number);
+                    break;
+                case string text:
+                    json.WriteStringValue(text);
+                    break;
+                default:
+                    ((JsonElement)value).WriteTo(json);
+                    break;
             }
         }
 

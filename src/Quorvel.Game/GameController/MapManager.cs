@@ -99,13 +99,15 @@ public sealed class MapManager : Component
         _ = LoadMainMenuMap();
     }
 
+    // An index that is no whole number reads as 0, and would race the first stage in its place.
     private MapData? RetriedStage()
     {
         var index = QuorvelSaveManager.LoadStageSelectIndex();
-        var stage = MapData.ElementAtOrDefault(index);
+        var isWhole = !Runtime.Preferences.HoldsOtherThanInt(QuorvelSaveManager.StageSelectIndexSaveName);
+        var stage = isWhole ? MapData.ElementAtOrDefault(index) : null;
         if (stage is null)
         {
-            Log.Error($"There is no stage {index} to retry; opening the menu.");
+            Log.Error(isWhole ? $"There is no stage {index} to retry; opening the menu." : "The stage to retry is no whole number; opening the menu.");
         }
 
         return stage;

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Quorvel.Tests;
 
 public sealed class StartUpTests
@@ -47,6 +49,26 @@ public sealed class StartUpTests
         Assert.Equal(stage == 0 ? 0 : 1, game.Log.Count("to retry"));
         game.Seconds(1);
         Assert.Equal("", QuorvelSaveManager.LoadRestartCommand());
+    }
+
+    [Theory]
+    [InlineData("\"x\"")]
+    [InlineData("2.5")]
+    [InlineData("1099511627776")]
+    [InlineData("[1]")]
+    public void A_retry_of_a_stage_that_is_no_whole_number_in_range_opens_the_menu(string stored)
+    {
+        using var game = TestGame.Start();
+        game.Log.AllowError("to retry");
+        QuorvelSaveManager.SaveRestartCommand(DataTypes.Command_RetryGame);
+        var preferences = JsonNode.Parse(File.ReadAllText(game.Folder[Preferences.FileName]))!;
+        preferences[QuorvelSaveManager.StageSelectIndexSaveName] = JsonNode.Parse(stored);
+        File.WriteAllText(game.Folder[Preferences.FileName], preferences.ToJsonString());
+
+        game.KillAndRelaunch();
+
+        Assert.Equal((MainMenuState.MainMenu, true, false), (game.Menu.MenuState, game.Maps.MainMenuIsLoaded, game.Race.bCarSpawnedInLevel));
+        Assert.Equal(1, game.Log.Count("to retry"));
     }
 
     [Fact]
