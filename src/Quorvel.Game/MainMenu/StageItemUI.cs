@@ -40,6 +40,8 @@ public sealed class StageItemUI : Component
 
     public void Initialize(MapData newStageData, int levelCount)
     {
+        // A card made while the list is hidden is not created until it is shown, and may be destroyed first.
+        Lifetime.Register(() => AsyncOperation_LoadStageImage?.Release());
         StageData = newStageData;
         UpdateStageName(newStageData.LevelDisplayName.Get());
         LoadStageImage();
@@ -78,12 +80,7 @@ public sealed class StageItemUI : Component
         Runtime.Localizer.SelectedLocaleChanged -= OnSelectedLocaleChanged;
     }
 
-    protected override void Destroyed()
-    {
-        // A card starts its load while the list is hidden, and may never be shown.
-        AsyncOperation_LoadStageImage?.Release();
-        OnUIStageSelect = null;
-    }
+    protected override void Destroyed() => OnUIStageSelect = null;
 
     private void OnSelect() => OnUIStageSelect?.Invoke(StageData!);
 

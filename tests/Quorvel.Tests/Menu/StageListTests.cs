@@ -35,6 +35,21 @@ public sealed class StageListTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_reload_lets_go_of_every_card_picture_whether_the_list_was_shown_or_not(bool shown)
+    {
+        using var game = TestGame.Start();
+        game.ClickThrough(shown ? ["Home/Race", "Stage list/Back"] : []);
+        var pictures = game.Cards.Select(card => card.AsyncOperation_LoadStageImage).ToList();
+
+        game.ThroughReload(game.Maps.ReloadGameplayScene);
+
+        Assert.Equal(game.Maps.MapData.Count, pictures.Count);
+        Assert.All(pictures, picture => Assert.False(picture!.IsValid));
+    }
+
     [Fact]
     public void The_popup_describes_the_picked_stage_and_blocks_the_list_until_it_is_closed()
     {
