@@ -63,6 +63,13 @@ public static class Placement
         return widget;
     }
 
+    /// <summary>Lets these keys press the button as well, whenever a click could.</summary>
+    public static Button PressedBy(this Button button, params Key[] keys)
+    {
+        button.Keys = keys;
+        return button;
+    }
+
     public static T Set<T>(this T component, Action<T> change) where T : Component
     {
         change(component);

@@ -11,7 +11,7 @@ internal sealed partial class GameWindow : IDisposable
     [
         (Key.Left, KeyboardKey.Left), (Key.Right, KeyboardKey.Right), (Key.Up, KeyboardKey.Up), (Key.Down, KeyboardKey.Down),
         (Key.A, KeyboardKey.A), (Key.D, KeyboardKey.D), (Key.W, KeyboardKey.W), (Key.S, KeyboardKey.S),
-        (Key.Space, KeyboardKey.Space),
+        (Key.Space, KeyboardKey.Space), (Key.Escape, KeyboardKey.Escape), (Key.P, KeyboardKey.P),
     ];
 
     private int _frameRate;

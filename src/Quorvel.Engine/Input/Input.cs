@@ -11,6 +11,8 @@ public enum Key
     W,
     S,
     Space,
+    Escape,
+    P,
 }
 
 /// <summary>The keyboard and the mouse. The host writes them before each frame.</summary>
@@ -21,6 +23,8 @@ public sealed class Input
     private const float ReleaseRate = 8;
 
     private readonly bool[] _held = new bool[Enum.GetValues<Key>().Length];
+    private readonly bool[] _heldLastFrame = new bool[Enum.GetValues<Key>().Length];
+    private readonly bool[] _pressed = new bool[Enum.GetValues<Key>().Length];
     private float _horizontal;
     private float _vertical;
 
@@ -33,6 +37,9 @@ public sealed class Input
 
     public void SetHeld(Key key, bool held) => _held[(int)key] = held;
 
+    /// <summary>The key went down in this frame. Holding it down does not repeat.</summary>
+    public bool WasPressed(Key key) => _pressed[(int)key];
+
     /// <summary>"Horizontal" or "Vertical", from -1 to 1, on the arrows and on WASD.</summary>
     public float Axis(string name) => name switch
     {
@@ -43,6 +50,11 @@ public sealed class Input
 
     internal void BeginFrame(float seconds)
     {
+        for (var key = 0; key < _held.Length; key++)
+        {
+            (_pressed[key], _heldLastFrame[key]) = (_held[key] && !_heldLastFrame[key], _held[key]);
+        }
+
         _horizontal = Eased(_horizontal, Pull(Key.Right, Key.D) - Pull(Key.Left, Key.A), seconds);
         _vertical = Eased(_vertical, Pull(Key.Up, Key.W) - Pull(Key.Down, Key.S), seconds);
     }

@@ -9,6 +9,9 @@ public sealed class Button : Widget
     public Rgba DisabledTint = new(0.55f, 0.55f, 0.58f, 0.75f);
     public float HoverScale = 1.03f;
 
+    /// <summary>Keys that press it as a click does, whenever a click on its middle would reach it.</summary>
+    public Key[] Keys = [];
+
     /// <summary>The pointer went down and came up on the button.</summary>
     public event Action? Clicked;
 

@@ -1,8 +1,10 @@
 namespace Quorvel.Engine;
 
-/// <summary>Finds the button under the mouse and tells it of presses, releases and clicks.</summary>
+/// <summary>Finds the button under the mouse and tells it of presses, releases and clicks; and clicks the buttons of keys.</summary>
 public sealed class Pointer
 {
+    private static readonly Key[] AllKeys = Enum.GetValues<Key>();
+
     private bool _wasDown;
 
     public Button? Hovered { get; private set; }
@@ -30,8 +32,24 @@ public sealed class Pointer
         return null;
     }
 
+    /// <summary>The button that <paramref name="key"/> would press now: the frontmost of its own that a click can reach.</summary>
+    public static Button? ButtonOf(Key key)
+    {
+        var buttons = Runtime.Current.Active<Button>();
+        for (var i = buttons.Length - 1; i >= 0; i--)
+        {
+            if (Array.IndexOf(buttons[i].Keys, key) >= 0 && ButtonAt(Canvas.ToWindow(buttons[i].Rect.CenterOnCanvas)) == buttons[i])
+            {
+                return buttons[i];
+            }
+        }
+
+        return null;
+    }
+
     internal void Dispatch(Runtime runtime)
     {
+        DispatchKeys(runtime.Input);
         Hovered = ButtonAt(runtime.Input.MousePosition);
         if (runtime.Input.MouseIsDown == _wasDown)
         {
@@ -46,6 +64,17 @@ public sealed class Pointer
         if (released is not null && released == Hovered)
         {
             released.Click();
+        }
+    }
+
+    private static void DispatchKeys(Input input)
+    {
+        foreach (var key in AllKeys)
+        {
+            if (input.WasPressed(key))
+            {
+                ButtonOf(key)?.Click();
+            }
         }
     }
 

@@ -88,6 +88,15 @@ public class TestWorld : IDisposable
         Frames(1);
     }
 
+    /// <summary>Presses the key for as long as a quick player does, a few frames, and lets it go.</summary>
+    public void Tap(Key key)
+    {
+        Runtime.Input.SetHeld(key, true);
+        Frames(4);
+        Runtime.Input.SetHeld(key, false);
+        Frames(1);
+    }
+
     public void Dispose()
     {
         Runtime.Dispose();

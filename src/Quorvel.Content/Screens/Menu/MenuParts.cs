@@ -7,9 +7,9 @@ internal static class MenuParts
     public const float HeaderHeight = Theme.Margin + Theme.ButtonHeight + Theme.Gap;
 
     public static Button BackButton() => Ui.Button("Back", ButtonStyle.Secondary, Arrow(Icons.ArrowLeft, 50))
-        .Size(Theme.ButtonHeight + Theme.Gap, Theme.ButtonHeight);
+        .Size(Theme.ButtonHeight + Theme.Gap, Theme.ButtonHeight).PressedBy(Key.Escape);
 
-    public static Button CloseButton(string name) => Ui.IconButton(name, Icons.Close).Size(84, 84);
+    public static Button CloseButton(string name) => Ui.IconButton(name, Icons.Close).Size(84, 84).PressedBy(Key.Escape);
 
     public static ImageWidget Arrow(Picture picture, float size, Rgba? color = null) =>
         Ui.Icon("Arrow", picture, size, color).PointsWithLanguage();

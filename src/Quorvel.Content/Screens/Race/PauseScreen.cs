@@ -8,20 +8,23 @@ public static class PauseScreen
     private const float Width = ContentWidth + 2 * Padding;
     private const float Height = 548;
 
+    // The same key pauses and goes on.
+    private static readonly Key[] PauseKeys = [Key.Escape, Key.P];
+
     private static readonly Picture Warning = Icons.Line("M50 12L92 86H8ZM50 40V59M50 72V72.5", 8);
 
     public static GamePauseMenu Build()
     {
-        var pause = Ui.IconButton("Pause", Icons.Pause).At(Anchor.TopRight, -RaceScreen.Edge, -RaceScreen.Edge);
+        var pause = Ui.IconButton("Pause", Icons.Pause).At(Anchor.TopRight, -RaceScreen.Edge, -RaceScreen.Edge).PressedBy(PauseKeys);
         var background = Ui.Veil("PauseBackground").FadesIn();
         var rows = ChallengeRow.List().Size(ContentWidth, ChallengeRow.ListHeight).At(Anchor.Top, 0, -206);
-        var resume = Ui.Button("Continue", "pause.continue", ButtonStyle.Primary, Icons.Play);
+        var resume = Ui.Button("Continue", "pause.continue", ButtonStyle.Primary, Icons.Play).PressedBy(PauseKeys);
         var leave = Ui.Button("Leave", "pause.leave", ButtonStyle.Secondary);
         var window = Window("PauseWindow", "pause.title", resume, leave).With(
             Ui.Label("race.challenges", Theme.BodySize, Theme.Accent).Size(ContentWidth, 56).At(Anchor.Top, 0, -142).FromStart(),
             rows);
 
-        var back = Ui.Button("Back", "pause.sureBack", ButtonStyle.Secondary);
+        var back = Ui.Button("Back", "pause.sureBack", ButtonStyle.Secondary).PressedBy(Key.Escape);
         var confirm = Ui.Button("ConfirmLeave", "pause.sureLeave", ButtonStyle.Danger);
 
         // Back takes the place of the window's Leave, so a double click does not leave the race.

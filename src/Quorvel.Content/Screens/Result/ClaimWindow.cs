@@ -13,5 +13,5 @@ internal sealed class ClaimWindow
 
     public ImageWidget Root { get; }
     public RowLayout Tiles { get; } = Ui.Row("Tiles", Theme.Gap).Size(ResultRows.Width, 184).At(Anchor.Center, 0, 4);
-    public Button Ok { get; } = Ui.Button("OK", "result.ok", ButtonStyle.Primary).At(Anchor.Bottom, 0, Theme.Margin);
+    public Button Ok { get; } = Ui.Button("OK", "result.ok", ButtonStyle.Primary).PressedBy(Key.Escape).At(Anchor.Bottom, 0, Theme.Margin);
 }

@@ -28,7 +28,7 @@ internal sealed class LevelUpWindow
     public TextWidget Level { get; } = Ui.Text("Level", Theme.TitleSize).Size(160, 170).Shadowed();
     public TextWidget Points { get; } = Ui.Text("Points", Theme.ButtonTextSize).Size(600, 60).At(Anchor.Bottom, 0, 164);
     public Slider Bar { get; } = Ui.Bar("Bar", Theme.Info).Size(620, 44);
-    public Button Ok { get; } = Ui.Button("OK", "result.ok", ButtonStyle.Primary).At(Anchor.Bottom, 0, Theme.Margin).PopsIn();
+    public Button Ok { get; } = Ui.Button("OK", "result.ok", ButtonStyle.Primary).PressedBy(Key.Escape).At(Anchor.Bottom, 0, Theme.Margin).PopsIn();
     public ScreenRect Effect { get; } = Ui.Group("Level-up effect").At(Anchor.Center, 0, 100);
 
     // The badge shrinks and trembles ever more, then bursts at the moment when its number changes.

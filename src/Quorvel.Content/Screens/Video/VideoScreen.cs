@@ -22,7 +22,7 @@ public static class VideoScreen
         ];
         var countdown = Ui.Text("VideoCountdown", Theme.NumeralSize).Fill();
         var progress = Ui.Bar("Progress", Theme.Accent).Size(900, 24).At(Anchor.Bottom, 0, 26);
-        var close = Ui.IconButton("CloseVideo", Icons.Close).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
+        var close = Ui.IconButton("CloseVideo", Icons.Close).PressedBy(Key.Escape).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
 
         var picture = Ui.Stretched("Picture", Dusk()).Fill().Set(sky => sky.BlocksClicks = true).FadesIn()
             .With(passing.Select(part => part.Layer))
