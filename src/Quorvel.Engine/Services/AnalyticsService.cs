@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace Quorvel.Engine;
 
-/// <summary>Appends each event as a line to a file in the data folder and, when there is an endpoint, posts it there too.</summary>
+/// <summary>
+/// Appends each event as a line to a file in the data folder and, when there is an endpoint, posts it there too. What the
+/// endpoint has not taken when the game ends, by a quit or a kill, is posted at the next launch.
+/// </summary>
 public sealed class AnalyticsService(Runtime runtime, Uri? endpoint) : IDisposable
 {
     public const string FileName = "analytics.jsonl";
@@ -15,7 +18,8 @@ public sealed class AnalyticsService(Runtime runtime, Uri? endpoint) : IDisposab
 
     private readonly string _path = Path.Combine(runtime.DataFolder, FileName);
     private readonly OrderedDictionary<string, string> _userProperties = [];
-    private readonly EventUploader? _uploader = endpoint is null ? null : new EventUploader(endpoint);
+    private readonly EventUploader? _uploader =
+        endpoint is null ? null : new EventUploader(endpoint, unsent: new UnsentEvents(runtime.DataFolder));
 
     public bool CollectionIsEnabled { get; set; }
     public string UserId { get; set; } = "";

@@ -4,7 +4,10 @@ using System.Threading.Channels;
 
 namespace Quorvel.Engine;
 
-/// <summary>Posts JSON records in batches, each an array, from the thread pool. The game never waits for the network.</summary>
+/// <summary>
+/// Posts JSON records in batches, each an array, from the thread pool. The game never waits for the network. With a record
+/// of what is unsent, what one launch could not post goes out first at the next, and what was taken never goes again.
+/// </summary>
 public sealed class EventUploader : IDisposable
 {
     private const int QueueLimit = 1000;
@@ -14,18 +17,28 @@ public sealed class EventUploader : IDisposable
     private static readonly TimeSpan LongestBackOff = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan LastChance = TimeSpan.FromSeconds(0.7);
 
-    private readonly Channel<byte[]> _queue = Channel.CreateBounded<byte[]>(
+    private readonly Channel<Queued> _queue = Channel.CreateBounded<Queued>(
         new BoundedChannelOptions(QueueLimit) { FullMode = BoundedChannelFullMode.DropOldest, SingleReader = true });
 
     private readonly CancellationTokenSource _stop = new();
+    private readonly UnsentEvents? _unsent;
     private readonly Task _worker;
+    private long _lastPlace;
 
     /// <param name="patience">How long one request may hang before it is made again.</param>
-    public EventUploader(Uri endpoint, TimeSpan? patience = null) =>
+    public EventUploader(Uri endpoint, TimeSpan? patience = null, UnsentEvents? unsent = null)
+    {
+        _unsent = unsent;
+        foreach (var (place, record) in unsent?.Load() ?? [])
+        {
+            _queue.Writer.TryWrite(new Queued(place, record));
+        }
+
         _worker = Task.Run(() => Upload(endpoint, patience ?? TimeSpan.FromSeconds(10), _stop.Token));
+    }
 
     /// <summary>Never blocks: a full queue drops its oldest record.</summary>
-    public void Enqueue(byte[] record) => _queue.Writer.TryWrite(record);
+    public void Enqueue(byte[] record) => _queue.Writer.TryWrite(new Queued(_unsent?.Add(record) ?? ++_lastPlace, record));
 
     /// <summary>Gives what is still queued a moment to go out.</summary>
     public void Dispose()
@@ -59,28 +72,34 @@ public sealed class EventUploader : IDisposable
         using var client = new HttpClient { Timeout = patience };
         while (await _queue.Reader.WaitToReadAsync(stop))
         {
-            var (batch, backOff) = (TakeBatch(), FirstBackOff);
+            var ((batch, lastPlace), backOff) = (TakeBatch(), FirstBackOff);
             while (!await IsSettled(client, endpoint, batch, stop))
             {
                 await Task.Delay(backOff, stop);
                 backOff = backOff * 2 < LongestBackOff ? backOff * 2 : LongestBackOff;
             }
+
+            _unsent?.Take(lastPlace);
         }
     }
 
-    private byte[] TakeBatch()
+    private (byte[] Batch, long LastPlace) TakeBatch()
     {
         List<byte> batch = [(byte)'['];
-        for (var i = 0; i < BatchLimit && _queue.Reader.TryRead(out var record); i++)
+        var lastPlace = 0L;
+        for (var i = 0; i < BatchLimit && _queue.Reader.TryRead(out var queued); i++)
         {
             if (i > 0)
             {
                 batch.Add((byte)',');
             }
 
-            batch.AddRange(record);
+            batch.AddRange(queued.Record);
+            lastPlace = queued.Place;
         }
 
-        return [.. batch, (byte)']'];
+        return ([.. batch, (byte)']'], lastPlace);
     }
+
+    private readonly record struct Queued(long Place, byte[] Record);
 }

@@ -49,19 +49,100 @@ public sealed class EventUploaderTests
         Assert.InRange(watch.Elapsed.TotalSeconds, 0, 3);
     }
 
-    [Fact]
-    public void The_endpoint_in_the_settings_gets_what_the_file_gets()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_endpoint_in_the_settings_gets_what_the_file_gets_even_when_it_was_down(bool wasDown)
     {
-        using var endpoint = new Endpoint();
-        using var world = TestWorld.Empty();
-        var settings = GameSettings.Parse(Encoding.UTF8.GetBytes($$"""{"analyticsEndpoint": "{{endpoint.Address}}"}"""));
-        QuorvelGame.Launch(world.Runtime, settings, new LaunchOptions());
-        world.Runtime.Scenes.Load(GameplayScene.Name, SceneLoadMode.Single);
-        world.Seconds(0.2f);
+        using var folder = new TempFolder();
+        var log = new TestLog();
+        var address = Endpoint.FreeAddress();
+        if (wasDown)
+        {
+            using var down = Launch(folder, log, address);
+            down.Quit();
+        }
 
-        Until(() => endpoint.Received.Count >= 3);
-        Assert.Equal(File.ReadAllLines(world.Folder[AnalyticsService.FileName]), endpoint.Received.Select(record => record.GetRawText()));
+        using var endpoint = new Endpoint(address);
+        using var up = Launch(folder, log, address);
+
+        var file = File.ReadAllLines(folder[AnalyticsService.FileName]);
+        Assert.Equal(wasDown ? 6 : 3, file.Length);
+        Until(() => endpoint.Received.Count >= file.Length);
+        Assert.Equal(file, endpoint.Received.Select(record => record.GetRawText()));
+        log.FailOnErrors();
     }
+
+    [Theory]
+    [InlineData(3, "", "0 1 2")]
+    [InlineData(3, "{\"place\":4,\"rec", "0 1 2")]
+    [InlineData(2500, "", "1500 … 2499")]
+    public void What_one_launch_could_not_post_goes_out_first_at_the_next(int records, string cutShort, string expected)
+    {
+        using var folder = new TempFolder();
+        var address = Endpoint.FreeAddress();
+        using (var down = new EventUploader(address, unsent: new UnsentEvents(folder.Location)))
+        {
+            Enqueue(down, 0, records);
+        }
+
+        File.AppendAllText(folder[UnsentEvents.FileName], cutShort);
+        using var endpoint = new Endpoint(address);
+        using var up = new EventUploader(address, unsent: new UnsentEvents(folder.Location));
+        var kept = Math.Min(records, UnsentEvents.Limit);
+        Until(() => endpoint.Received.Count >= kept);
+        Enqueue(up, records, 1);
+
+        Until(() => endpoint.Received.Count > kept);
+        var received = endpoint.Received.Select(record => record.GetInt32()).ToList();
+        Assert.Equal(expected, Described(received[..^1]));
+        Assert.Equal([records], received[^1..]);
+    }
+
+    [Fact]
+    public void A_record_the_endpoint_took_is_never_posted_again_even_after_a_kill()
+    {
+        using var folder = new TempFolder();
+        using var endpoint = new Endpoint();
+        var unsent = new UnsentEvents(folder.Location);
+        using var killed = new EventUploader(endpoint.Address, unsent: unsent);
+        Enqueue(killed, 0, 120);
+        Until(() => unsent.AllTaken);
+
+        using var next = new EventUploader(endpoint.Address, unsent: new UnsentEvents(folder.Location));
+        Enqueue(next, 120, 1);
+
+        Until(() => endpoint.Received.Count >= 121);
+        next.Dispose();
+        Assert.Equal(Enumerable.Range(0, 121), endpoint.Received.Select(record => record.GetInt32()));
+    }
+
+    /// <summary>A launch that has run long enough to send its first events.</summary>
+    private static Runtime Launch(TempFolder folder, TestLog log, Uri endpoint)
+    {
+        var runtime = new Runtime(new RuntimeOptions(folder.Location, log));
+        var settings = GameSettings.Parse(Encoding.UTF8.GetBytes($$"""{"analyticsEndpoint": "{{endpoint}}"}"""));
+        QuorvelGame.Launch(runtime, settings, new LaunchOptions());
+        for (var frame = 0; frame < 12; frame++)
+        {
+            runtime.Tick(1 / 60.0);
+        }
+
+        return runtime;
+    }
+
+    private static void Enqueue(EventUploader uploader, int first, int count)
+    {
+        for (var i = first; i < first + count; i++)
+        {
+            uploader.Enqueue(Encoding.UTF8.GetBytes($"{i}"));
+        }
+    }
+
+    // Runs of whole numbers are told by their ends.
+    private static string Described(List<int> numbers) => numbers.Count > 3 && numbers.SequenceEqual(Enumerable.Range(numbers[0], numbers.Count))
+        ? $"{numbers[0]} … {numbers[^1]}"
+        : string.Join(' ', numbers);
 
     private static void Until(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(40)));
 
@@ -71,13 +152,13 @@ public sealed class EventUploaderTests
         private readonly HttpListener _listener = new();
 
         public Endpoint(params int[] firstAnswers)
+            : this(FreeAddress(), firstAnswers)
         {
-            using (var free = new TcpListener(IPAddress.Loopback, 0))
-            {
-                free.Start();
-                Address = new Uri($"http://{free.LocalEndpoint}/events/");
-            }
+        }
 
+        public Endpoint(Uri address, params int[] firstAnswers)
+        {
+            Address = address;
             _listener.Prefixes.Add(Address.ToString());
             _listener.Start();
             _ = Task.Run(() => Serve(new Queue<int>(firstAnswers)));
@@ -86,6 +167,14 @@ public sealed class EventUploaderTests
         public Uri Address { get; }
         public ConcurrentQueue<JsonElement> Received { get; } = [];
         public int Requests { get; private set; }
+
+        /// <summary>An address on loopback that nobody listens to yet: a server that is down.</summary>
+        public static Uri FreeAddress()
+        {
+            using var free = new TcpListener(IPAddress.Loopback, 0);
+            free.Start();
+            return new Uri($"http://{free.LocalEndpoint}/events/");
+        }
 
         public void Dispose() => _listener.Close();
 
