@@ -23,7 +23,7 @@ public static class Cameras
         });
 
         var eye = rig.AddChild("Player camera");
-        eye.Add(new Camera());
+        eye.Add(new Camera { SpansWidthWhenTall = true });
         eye.Add(new CameraShaker());
         eye.Add(new CameraRenderLayers { LayersDistanace = { [Layers.Props] = PropsCullDistance } });
         eye.Add(new QuorvelSpeedVisual { SpeedFVX = Wind(eye), MaxWindParticle = 3.2f, MinWindSpeed = 35, MaxWindSpeed = 65 });

@@ -22,7 +22,7 @@ internal sealed class ShowOffFraming(Camera camera, CameraAutoRotateTowardsTarge
             return;
         }
 
-        var canvas = Runtime.Display.Size / Canvas.PixelsPerUnit;
+        var canvas = Canvas.Size;
         var length = orbit.target.Require<QuorvelCarArcade>().QuorvelMesh.Mesh.Bounds.Size.Z;
         var metresPerUnit = (length + ExtraLength) / MathF.Min(spot.Size.X, spot.Size.Y * VehicleAspect);
         var fieldOfView = 2 * MathF.Atan(canvas.Y / 2 * metresPerUnit / orbit.distance) / Maths.RadiansPerDegree;

@@ -9,18 +9,27 @@ internal static class KeyGuide
 
     private static readonly Rgba CapShading = Rgba.Hex(0xD5DCEB);
 
-    public static RowLayout Build() => Ui.Row("Keys", Theme.Gap).Size(1600, 300).With(
-        Card("loading.drive", 680,
-            Cross(Arrow(90), Arrow(180), Arrow(270), Arrow(0)),
-            Ui.Label("loading.or", Theme.BodySize, Theme.MutedText),
-            Cross(Letter("W"), Letter("A"), Letter("S"), Letter("D"))),
-        Card("loading.coast", 420, Key(Ui.Label("loading.space", Theme.BodySize, Theme.Night)).Size(320, KeySize)),
-        Card("loading.nitro", 420,
-            Ui.Icon("Mouse", MenuIcons.Mouse, 112),
-            Ui.Icon("Nitro button", NitroWidgets.Face, 144).With(Ui.Icon("Bolt", Icons.Bolt, 76))));
+    private const float CardHeight = 300;
+    private const float WideCardWidth = 680;
+    private const float CardWidth = 420;
+
+    /// <summary>In a line, or in a tall window the first card over the other two.</summary>
+    public static ScreenRect Build() => Ui.Group("Keys").Size(WideCardWidth + 2 * (CardWidth + Theme.Gap), CardHeight)
+        .WhenTall(keys => keys.Size(2 * CardWidth + Theme.Gap, 2 * CardHeight + Theme.Gap)).With(
+            Card("loading.drive", WideCardWidth,
+                Cross(Arrow(90), Arrow(180), Arrow(270), Arrow(0)),
+                Ui.Label("loading.or", Theme.BodySize, Theme.MutedText),
+                Cross(Letter("W"), Letter("A"), Letter("S"), Letter("D")))
+                .At(Anchor.MiddleLeft).Mirrored().WhenTall(card => card.At(Anchor.Top)),
+            Card("loading.coast", CardWidth, Key(Ui.Label("loading.space", Theme.BodySize, Theme.Night)).Size(320, KeySize))
+                .At(Anchor.Center, (WideCardWidth - CardWidth) / 2).Mirrored().WhenTall(card => card.At(Anchor.BottomLeft).Mirrored()),
+            Card("loading.nitro", CardWidth,
+                Ui.Icon("Mouse", MenuIcons.Mouse, 112),
+                Ui.Icon("Nitro button", NitroWidgets.Face, 144).With(Ui.Icon("Bolt", Icons.Bolt, 76)))
+                .At(Anchor.MiddleRight).Mirrored().WhenTall(card => card.At(Anchor.BottomRight).Mirrored()));
 
     private static ImageWidget Card(string captionKey, float width, params Component[] controls) =>
-        Ui.Panel("Control").Set(card => card.BlocksClicks = false).Size(width, 300).With(
+        Ui.Panel("Control").Set(card => card.BlocksClicks = false).Size(width, CardHeight).With(
             Ui.Row("Controls", Theme.Gap).Size(width, KeysHeight).At(Anchor.Top, 0, -36).With(controls),
             Ui.Label(captionKey, Theme.BodySize).Size(width - 2 * Theme.Gap, 60).At(Anchor.Bottom, 0, Theme.Gap));
 

@@ -57,6 +57,15 @@ public static class Placement
         return parent;
     }
 
+    /// <summary>Placed by <paramref name="tall"/> instead while the window is taller than wide.</summary>
+    /// <param name="wide">Undoes what <paramref name="tall"/> changed beyond the widget's rectangle.</param>
+    public static T WhenTall<T>(this T widget, Action<T> tall, Action<T>? wide = null) where T : Component
+    {
+        var arrangement = widget.Object.Get<TallArrangement>() ?? widget.Object.Add(new TallArrangement());
+        arrangement.Add(() => tall(widget), wide is null ? null : () => wide(widget));
+        return widget;
+    }
+
     public static T Hidden<T>(this T widget) where T : Component
     {
         widget.Object.IsActive = false;

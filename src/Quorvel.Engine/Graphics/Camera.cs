@@ -6,6 +6,9 @@ public sealed class Camera : Component
     /// <summary>Degrees from the bottom of the picture to its top.</summary>
     public float FieldOfView = 60;
 
+    /// <summary>In a picture higher than wide, <see cref="FieldOfView"/> spans its width instead, so that what it follows keeps its size.</summary>
+    public bool SpansWidthWhenTall;
+
     public float NearClip = 0.5f;
     public float FarClip = 1500;
     public int Priority;
@@ -49,6 +52,7 @@ public sealed class Camera : Component
     {
         var view = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Object.Rotation));
         var (zoom, depth) = (1 / MathF.Tan(FieldOfView * Maths.RadiansPerDegree / 2), FarClip - NearClip);
+        zoom *= SpansWidthWhenTall ? MathF.Min(aspect, 1) : 1;
         if (FlatHeight is { } height)
         {
             return view * Matrix4x4.CreateTranslation(0, 0, -(FarClip + NearClip) / 2)

@@ -96,8 +96,11 @@ public sealed class ColumnLayout : LayoutGroup
 /// <summary>Rows of children that are all as large as the first; a short last row is aligned on its own.</summary>
 public sealed class GridLayout(int columns) : LayoutGroup
 {
+    public int Columns = columns;
+
     protected override void Place(List<(ScreenRect Rect, Vector2 Size)> items, Vector2 room)
     {
+        var columns = Columns;
         var rows = (items.Count + columns - 1) / columns;
         for (var i = 0; i < items.Count; i++)
         {

@@ -37,6 +37,21 @@ public sealed class CameraTests
         }
     }
 
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1024, 768)]
+    [InlineData(1000, 1100)]
+    public void The_vehicle_keeps_its_share_of_the_shorter_side_in_a_window_of_another_shape(int width, int height)
+    {
+        using var game = Load(Straight());
+        game.Seconds(4);
+        var wide = PixelsHigh(game, new Vector2(1280, 720)) / 720;
+
+        var other = PixelsHigh(game, new Vector2(width, height)) / MathF.Min(width, height);
+
+        Assert.InRange(other / wide, 0.9f, 1.1f);
+    }
+
     [Fact]
     public void The_chase_camera_keeps_its_distance_through_uneven_frames_and_looks_into_a_turn()
     {
@@ -94,5 +109,21 @@ public sealed class CameraTests
         var sightLine = Assert.Single(Assert.Single(world.Runtime.Shared<DebugDrawing>().Collect()).Lines);
         Assert.Equal((eye.Position, new Rgba(1, 0, 0)), (sightLine.From, sightLine.Color));
         Assert.InRange(sightLine.To.Length(), 0, 0.001f);
+    }
+
+    // From the lowest to the highest corner of its hull, on the screen.
+    private static float PixelsHigh(TestGame game, Vector2 window)
+    {
+        var (car, eye) = (game.Car, game.Race.Camera.Camera);
+        var hull = car.Object.Require<BoxCollider>();
+        var heights = new List<float>();
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var sign = new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1) * 2 - Vector3.One;
+            var seen = Vector4.Transform(car.Object.PointToWorld(hull.Center + sign * hull.Size / 2), eye.ViewProjection(window.X / window.Y));
+            heights.Add(seen.Y / seen.W * window.Y / 2);
+        }
+
+        return heights.Max() - heights.Min();
     }
 }

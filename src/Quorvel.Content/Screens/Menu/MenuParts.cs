@@ -23,8 +23,10 @@ internal static class MenuParts
             .With(back, Ui.Label(titleKey, Theme.NumeralSize), Ui.Group("End gap"));
     }
 
+    /// <summary>Too wide to share the top line with a title in a tall window, they go under it there.</summary>
     public static RowLayout AllCounters(string name) =>
-        CurrencyCounter.Corner(name, CurrencyType.Star, CurrencyType.SkillPoint, CurrencyType.Coin, CurrencyType.Oil);
+        CurrencyCounter.Corner(name, CurrencyType.Star, CurrencyType.SkillPoint, CurrencyType.Coin, CurrencyType.Oil)
+            .WhenTall(bar => bar.At(Anchor.TopRight, -Theme.Margin, -HeaderHeight));
 
     /// <summary>A frame around its parent, for the one that is picked.</summary>
     public static ImageWidget Ring(string name, float radius, float gap) =>

@@ -9,10 +9,14 @@ internal static class StageCard
     private const float NameHeight = 72;
     private const float StatusHeight = 68;
 
+    // Four rows of two have to fit into a tall window, so there the picture shows less of its sky.
+    private const float TallPictureHeight = 200;
+
     public static StageItemUI Build()
     {
         var picture = OverPicture(Picture("Picture"));
-        var name = Ui.Text("Name", 38).Size(PictureWidth - Theme.Gap, NameHeight).At(Anchor.Top, 0, -Inset - PictureHeight);
+        var name = Ui.Text("Name", 38).Size(PictureWidth - Theme.Gap, NameHeight).At(Anchor.Top, 0, -Inset - PictureHeight)
+            .WhenTall(it => it.At(Anchor.Top, 0, -Inset - TallPictureHeight));
         var number = Ui.Text("Number", Theme.ButtonTextSize, Theme.OnAccent).Fill();
         var badge = Ui.Box("Badge", Theme.Accent, 14).Size(64, 64).At(Anchor.TopLeft, 2 * Inset, -2 * Inset).Mirrored().With(number);
         var tiles = Status(Ui.Row("Played", Theme.Gap)).Hidden();
@@ -23,6 +27,7 @@ internal static class StageCard
 
         var card = Ui.Panel("Stage card").Colored(Theme.Tile)
             .Size(PictureWidth + 2 * Inset, PictureHeight + NameHeight + StatusHeight + 2 * Inset)
+            .WhenTall(it => it.Size(PictureWidth + 2 * Inset, TallPictureHeight + NameHeight + StatusHeight + 2 * Inset))
             .With(picture, name, tiles, locked, open, unpublished, badge);
         return card.Object.Add(new StageItemUI
         {
@@ -54,7 +59,8 @@ internal static class StageCard
         Status(Ui.Box("Status", Theme.Well, Theme.SmallRadius)).With(Ui.Row("Caption").Fill().With(
             Ui.Label("stages.locked", Theme.CaptionSize, Theme.MutedText), requirement, Ui.Icon("Star", Icons.Star, 46))));
 
-    private static ImageWidget OverPicture(ImageWidget image) => image.Size(PictureWidth, PictureHeight).At(Anchor.Top, 0, -Inset);
+    private static ImageWidget OverPicture(ImageWidget image) => image.Size(PictureWidth, PictureHeight).At(Anchor.Top, 0, -Inset)
+        .WhenTall(it => it.Size(PictureWidth, TallPictureHeight));
 
     private static T Status<T>(T widget) where T : Component => widget.Size(PictureWidth, StatusHeight).At(Anchor.Bottom, 0, Inset);
 }

@@ -12,6 +12,11 @@ internal static class StagePopup
     private const float TileHeight = 160;
     private const float TextWidth = 620;
     private const float StarSize = 56;
+    private const float WindowHeight = 820;
+
+    // A tall window has the picture and rewards above the story and Play.
+    private const float CaseHeight = PictureHeight + 232;
+    private const float TallDetailsHeight = 600;
 
     /// <param name="closed">Runs when the player closes the popup without playing.</param>
     public static StageInfoPopup Build(Action closed)
@@ -25,10 +30,14 @@ internal static class StagePopup
         var close = MenuParts.CloseButton("Close").At(Anchor.TopRight).Mirrored();
 
         var root = Ui.Veil("Stage popup").With(
-            Ui.Window(PictureWidth + TextWidth + 3.5f * Inset, 820).At(Anchor.Center, 0, -46).PopsIn().With(
-                Ui.Group("Case").Fill(Inset, Inset, TextWidth + 2.5f * Inset, Inset).Mirrored().With(picture, Rewards(tiles)),
-                Ui.Group("Details").Fill(PictureWidth + 2.5f * Inset, Inset, Inset, Inset).Mirrored()
-                    .With(name, close, Difficulty(stars), story, play)),
+            Ui.Window(PictureWidth + TextWidth + 3.5f * Inset, WindowHeight).At(Anchor.Center, 0, -46).PopsIn()
+                .WhenTall(window => window.Size(PictureWidth + 2 * Inset, CaseHeight + TallDetailsHeight + 3 * Inset)).With(
+                    Ui.Group("Case").Fill(Inset, Inset, TextWidth + 2.5f * Inset, Inset).Mirrored()
+                        .WhenTall(side => side.Fill(Inset, TallDetailsHeight + 2 * Inset, Inset, Inset))
+                        .With(picture, Rewards(tiles)),
+                    Ui.Group("Details").Fill(PictureWidth + 2.5f * Inset, Inset, Inset, Inset).Mirrored()
+                        .WhenTall(side => side.Fill(Inset, Inset, Inset, CaseHeight + 2 * Inset))
+                        .With(name, close, Difficulty(stars), story, play)),
             MenuParts.AllCounters("Counters"));
         close.Clicked += () => root.Object.IsActive = false;
         close.Clicked += closed;

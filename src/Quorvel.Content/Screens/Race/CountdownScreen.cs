@@ -12,7 +12,7 @@ public sealed class CountdownScreen
     private readonly ScreenRect _lamp;
 
     // The loading screen is gone too soon for a new player to have read them there.
-    private readonly RowLayout _keys = KeyGuide.Build().At(Anchor.Bottom, 0, Theme.Gap)
+    private readonly ScreenRect _keys = KeyGuide.Build().At(Anchor.Bottom, 0, Theme.Gap)
         .Set(keys => keys.Object.LocalScale = new Vector3(0.6f));
 
     private CountdownScreen() => _lamp = Ui.Group("Counter").At(Anchor.Center, 0, 300).With(
@@ -59,7 +59,7 @@ public sealed class CountdownScreen
     {
         (_lamp.Object.LocalScale, _lamp.Object.LocalRotation) = (new Vector3(scale), Rotations.Euler(0, 0, tilt));
         (_lamp.Opacity, _wave.Rect.Opacity) = (opacity, 0);
-        _keys.Rect.Opacity = GameInstance.Instance.TestPlatform == PlayTestPlatform.PC ? opacity : 0;
+        _keys.Opacity = GameInstance.Instance.TestPlatform == PlayTestPlatform.PC ? opacity : 0;
         _glow.Color = _wave.BorderColor = _rim.BorderColor = _count.Color;
     }
 }

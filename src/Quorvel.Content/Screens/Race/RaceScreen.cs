@@ -16,16 +16,21 @@ public static class RaceScreen
         var challenges = new ChallengePanel();
         var powerUps = Ui.Widget("PowerUps", new ColumnLayout { Spacing = Theme.Gap, ChildAlignment = Anchor.Bottom })
             .Size(NitroWidgets.ButtonSize, NitroWidgets.ButtonSize).At(Anchor.BottomRight, -Edge, Edge + Speedometer.Diameter);
+        // A tall window has no room between the thumbs' controls, and the nitro's bar goes over them.
         var bars = Ui.Widget("PowerUpBars", new ColumnLayout { Spacing = Theme.SmallGap, ChildAlignment = Anchor.Bottom })
-            .Size(500, 64).At(Anchor.Bottom, 0, Edge);
+            .Size(500, 64).At(Anchor.Bottom, 0, Edge)
+            .WhenTall(it => it.At(Anchor.Bottom, 0, Edge + Speedometer.Diameter + NitroWidgets.ButtonSize + Theme.Gap));
         var overlay = Ui.Group("Overlay").Fill().FadesIn().With(
             timer.Root.At(Anchor.Top, 0, -Edge),
             speedometer.Root.At(Anchor.BottomRight, -Edge, Edge - Theme.SmallGap),
             powerUps,
             bars);
         touch.Steering.At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
-        touch.Stop.At(Anchor.BottomRight, -Edge - Speedometer.Diameter - Theme.Gap, Theme.Margin);
-        challenges.Root.At(Anchor.TopLeft, 0, -Edge);
+        touch.Stop.At(Anchor.BottomRight, -Edge - Speedometer.Diameter - Theme.Gap, Theme.Margin)
+            .WhenTall(stop => stop.At(Anchor.BottomLeft, Theme.Margin + (touch.Steering.SizeDelta.X - stop.Rect.SizeDelta.X) / 2, Theme.Margin
+                + touch.Steering.SizeDelta.Y + Theme.Gap));
+        challenges.Root.At(Anchor.TopLeft, 0, -Edge)
+            .WhenTall(it => it.At(Anchor.TopLeft, 0, -Edge - RaceTimerPanel.Height - Theme.Gap));
 
         var screen = Ui.Canvas("RaceScreen", CanvasOrder.Race).With(DamageFlash.Build(), overlay, touch.Root, challenges.Root);
         var ui = screen.Object.Add(new QuorvelCarUI

@@ -3,9 +3,11 @@ namespace Quorvel.Content;
 /// <summary>The race time and, under it, the stars still within reach with the time that keeps them.</summary>
 internal sealed class RaceTimerPanel
 {
+    public const float Height = 172;
+
     private const float StarSize = 44;
 
-    public RaceTimerPanel() => Root = Ui.Group("Timer").Size(420, 172).With(
+    public RaceTimerPanel() => Root = Ui.Group("Timer").Size(420, Height).With(
         Ui.Panel("Plate").Fill().With(
             Elapsed.Size(400, 108).At(Anchor.Top, 0, -2),
             Ui.Box("Rule", Theme.Outline).Size(356, 2).At(Anchor.Bottom, 0, 66),

@@ -8,6 +8,11 @@ public sealed class ResultScreen
     private const float HalfWidth = (ResultRows.Width - Theme.Gap) / 2;
     private const float RowStagger = 0.06f;
 
+    // A tall window has the figures above the vehicle, clear of the counters.
+    private const float TallFiguresTop = 150;
+    private const float TallFiguresHeight = 1040;
+    private const float TallVehicleSideHeight = 700;
+
     private static readonly Rgba FailureRed = Rgba.Hex(0x9A0C12);
 
     private readonly ImageWidget _shade = Ui.Stretched("Shade", ResultArt.Shade, Theme.Night).Fill().Shaded(Rgba.White.Shade(0.4f));
@@ -48,7 +53,8 @@ public sealed class ResultScreen
         PriceTag.OfRace());
 
     /// <summary>Keeps the screen's proportions in a window of any shape.</summary>
-    private static ScreenRect Frame(string name) => Ui.Group(name).Size(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y);
+    private static ScreenRect Frame(string name) => Ui.Group(name).Size(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y)
+        .WhenTall(frame => frame.Size(Canvas.ReferenceSize.Y, Canvas.ReferenceSize.X));
 
     private PlayResultUI Assemble()
     {
@@ -80,13 +86,15 @@ public sealed class ResultScreen
         var actions = Ui.Row("Actions", Theme.Gap).Size(ResultRows.Width, Theme.ButtonHeight)
             .With(_double.Size(HalfWidth, Theme.ButtonHeight), _claim.Size(HalfWidth, Theme.ButtonHeight));
         return Ui.Column("Figures", 8).Size(ResultRows.Width, Canvas.ReferenceSize.Y).At(Anchor.MiddleLeft, Inset).Mirrored()
+            .WhenTall(figures => figures.Size(ResultRows.Width, TallFiguresHeight).At(Anchor.Top, 0, -TallFiguresTop))
             .With(_title.PopsIn(1.7f), _arch.PopsIn())
             .With(rows.Select((row, i) => row.SlidesIn(0, -40, delay: (i + 1) * RowStagger)))
             .With(_rewards, actions.SlidesIn(0, -40, delay: 0.4f));
     }
 
     private ScreenRect VehicleSide() =>
-        Ui.Group("Vehicle side").Size(VehicleSideWidth, 948).At(Anchor.MiddleRight, -Inset).Mirrored().With(
+        Ui.Group("Vehicle side").Size(VehicleSideWidth, 948).At(Anchor.MiddleRight, -Inset).Mirrored()
+            .WhenTall(side => side.Size(VehicleSideWidth, TallVehicleSideHeight).At(Anchor.Bottom, 0, Theme.Margin)).With(
             Ui.Widget("Spot", new VehicleSpot()).Fill(0, 140, 0, 100),
             Ui.Row("Exits", Theme.Gap).Size(VehicleSideWidth, Theme.ButtonHeight).At(Anchor.Bottom).FromEnd()
                 .With(_stages.Size(320, Theme.ButtonHeight).PopsIn().Hidden())

@@ -6,12 +6,19 @@ internal sealed class GaragePanel
     /// <summary>Of the panels in the column. The upgrades and the paints take turns in one place.</summary>
     public static readonly Vector2 SheetSize = new(700, 524);
 
+    private static readonly float ColumnHeight = Canvas.ReferenceSize.Y - MenuParts.HeaderHeight - Theme.Margin;
+
     private const float SheetGap = 16;
     private const float ActionWidth = 342;
     private const float ActionHeight = 104;
 
+    // In a tall window the column stands under the floor, which keeps less of a margin so that four vehicles fit in a line.
+    private const float TallFloorMargin = 16;
+    private const float VehicleGap = 20;
+    private const float TallVehicleGap = 8;
+
     private readonly Button _back = MenuParts.BackButton();
-    private readonly RowLayout _vehicles = Ui.Row("Vehicles", 20);
+    private readonly RowLayout _vehicles = Ui.Row("Vehicles", VehicleGap);
     private readonly TextWidget _name = Ui.Text("Name", Theme.HeadingSize);
     private readonly TextWidget _description = Ui.Text("Description", 30, bold: false);
     private readonly Button _paint = Ui.Button("Paint", "garage.paint", ButtonStyle.Secondary, MenuIcons.PaintRoller);
@@ -42,13 +49,16 @@ internal sealed class GaragePanel
     // The counters come last, so that a payment or a refusal is seen over the offer's veil.
     private ScreenRect Tree() => Ui.Group("Garage").Fill().With(
         MenuParts.Header(_back, "menu.garage"),
-        Ui.Group("Floor").Fill(Theme.Margin, Theme.Margin, SheetSize.X + Theme.Margin + Theme.Gap, MenuParts.HeaderHeight).Mirrored().With(
-            Ui.Widget("Spot", new VehicleSpot()).Fill(0, VehicleButton.Size.Y - 60, 0, 0),
-            _vehicles.Size(0, VehicleButton.Size.Y).At(Anchor.Bottom).SlidesIn(0, -60),
-            _paints.Warning.At(Anchor.Top).Hidden()),
+        Ui.Group("Floor").Fill(Theme.Margin, Theme.Margin, SheetSize.X + Theme.Margin + Theme.Gap, MenuParts.HeaderHeight).Mirrored()
+            .WhenTall(floor => floor.Fill(TallFloorMargin, ColumnHeight + Theme.Margin + Theme.Gap, TallFloorMargin, MenuParts.HeaderHeight))
+            .With(
+                Ui.Widget("Spot", new VehicleSpot()).Fill(0, VehicleButton.Size.Y - 60, 0, 0),
+                _vehicles.Size(0, VehicleButton.Size.Y).At(Anchor.Bottom).SlidesIn(0, -60)
+                    .WhenTall(row => row.Spacing = TallVehicleGap, row => row.Spacing = VehicleGap),
+                _paints.Warning.At(Anchor.Top).Hidden()),
         Ui.Column("Column", SheetGap).FromTop()
-            .Size(SheetSize.X, Canvas.ReferenceSize.Y - MenuParts.HeaderHeight - Theme.Margin)
-            .At(Anchor.BottomRight, -Theme.Margin, Theme.Margin).Mirrored().FadesIn()
+            .Size(SheetSize.X, ColumnHeight)
+            .At(Anchor.BottomRight, -Theme.Margin, Theme.Margin).Mirrored().WhenTall(column => column.At(Anchor.Bottom, 0, Theme.Margin)).FadesIn()
             .With(About(), Upgrades(), _paints.Root.Hidden(), Actions()),
         _offer.Root.Hidden(),
         CurrencyCounter.Corner("Counters", CurrencyType.SkillPoint, CurrencyType.Coin));
