@@ -9,9 +9,11 @@ public sealed class DrivingAssets
         DrivableSurface = LayerMask.Of(Layers.Road, Layers.Ground),
         GuardRailSurface = LayerMask.Of(Layers.GuardRail),
 
-        // A barrier hardly turns the vehicle, so this is what points it down the road again.
-        HitFixer_RotationFixSpeed = 260,
-        HitFixer_MovementFixSpeed = 4,
+        // A barrier hardly turns the vehicle, so this is what points it down the road again: briskly enough to bring a
+        // square hit round, but gently enough that a player who steers into the rail scrapes along it rather than
+        // bouncing off it, and with so small a push that the vehicle heads down the road rather than across it.
+        HitFixer_RotationFixSpeed = 150,
+        HitFixer_MovementFixSpeed = 1,
         AngularDragOnCollide = 3,
 
         // Emission is added to the paint, so it has to take green and blue away to turn a white vehicle red.

@@ -33,6 +33,16 @@ internal sealed class BarrierPanel(BarrierCollider barrier, Vector3 from, Vector
         return crossing >= -Seam && crossing <= _length + Seam;
     }
 
+    /// <summary>Whether the point lies on the inside, within the reach of the panel, and which way the inside is.</summary>
+    public bool IsNear(Vector3 inside, Vector3 point, float reach, out Vector3 normal)
+    {
+        normal = Vector3.Cross(Vector3.UnitY, _along);
+        normal *= Vector3.Dot(inside - from, normal) < 0 ? -1 : 1;
+        var clearance = Vector3.Dot(point - from, normal);
+        var along = Vector3.Dot(point - from, _along);
+        return clearance >= 0 && clearance <= reach && along >= -Seam && along <= _length + Seam;
+    }
+
     public override void SupportMap(in JVector direction, out JVector result) =>
         result = (Vector3.Dot(direction, to - from) > 0 ? to : from) + Vector3.UnitY * MathF.CopySign(barrier.Height, direction.Y);
 

@@ -13,6 +13,9 @@ public sealed partial class RigidBody
     // Degrees by which a barrier may turn the body in one step.
     private const float MostDeflection = 2;
 
+    // Metres. A body that scrapes along a barrier wobbles off it by less, and to the eye it is still against it.
+    private const float BarrierReach = 0.5f;
+
     private (Vector3 Position, Quaternion Rotation) _previous;
     private (Vector3 Position, Quaternion Rotation) _shown;
 
@@ -119,7 +122,7 @@ public sealed partial class RigidBody
     private void StayBehindBarriers(BoxCollider box)
     {
         var inside = _previous.Position + Vector3.Transform(box.Center, _previous.Rotation);
-        var reach = box.Size.Length() / 2 + Vector3.Distance(Position, _previous.Position);
+        var reach = box.Size.Length() / 2 + Vector3.Distance(Position, _previous.Position) + BarrierReach;
         var nearby = Runtime.Physics.ShapesNear(inside, reach);
 
         // Twice, because where two walls meet one may push the box into the other.
@@ -145,6 +148,10 @@ public sealed partial class RigidBody
                 Position += normal * depth;
                 Rebound(panel.Barrier, normal);
                 Touches.Note(panel.Barrier, new ContactPoint(corner + normal * depth, normal));
+            }
+            else if (panel.IsNear(inside, corner, BarrierReach, out normal))
+            {
+                Touches.Keep(panel.Barrier, normal);
             }
         }
     }

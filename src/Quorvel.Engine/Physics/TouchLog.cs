@@ -5,8 +5,8 @@ namespace Quorvel.Engine;
 /// <summary>Remembers what one body touches, and tells the components of both objects when that changes.</summary>
 internal sealed class TouchLog
 {
-    // A scraping body bounces off and back. It is the same contact until the two have been apart for a second.
-    private const int StepsApartToEndContact = 50;
+    // A body back after 0.3 s out of reach of what it touched is in a new bump, one that anyone can see. A scrape wobbles back sooner.
+    private const int StepsApartToEndContact = 15;
 
     // The cosine between two pushes that come from opposite sides. The two walls of a corner stay one contact.
     private const float OppositePush = -0.5f;
@@ -27,13 +27,25 @@ internal sealed class TouchLog
         _touches.Add(new Touch(other, contact));
     }
 
+    /// <summary>A body still close to what it touched, on the same side, goes on touching it.</summary>
+    public void Keep(Collider other, Vector3 normal)
+    {
+        foreach (ref var touch in CollectionsMarshal.AsSpan(_touches))
+        {
+            if (touch.Other == other && Vector3.Dot(normal, touch.Contact.Normal) > OppositePush)
+            {
+                touch.StepsApart = 0;
+            }
+        }
+    }
+
     /// <summary>Call once after each step. Endings come first, so a body that passes into the next volume ends up inside.</summary>
     public void Report(Collider own)
     {
         for (var i = _touches.Count - 1; i >= 0; i--)
         {
             var touch = _touches[i];
-            if (touch.StepsApart > (touch.IsTrigger ? 0 : StepsApartToEndContact))
+            if (touch.StepsApart >= (touch.IsTrigger ? 1 : StepsApartToEndContact))
             {
                 _touches.RemoveAt(i);
                 if (touch.IsTrigger)

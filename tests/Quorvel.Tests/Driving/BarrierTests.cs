@@ -73,6 +73,26 @@ public sealed class BarrierTests
         Assert.Equal((1, 1), (game.Car.DamageCount, game.Game.GetChallengeManager().CollideCount));
     }
 
+    [Theory]
+    [InlineData(0.2f, 1, 1)]
+    [InlineData(0.4f, 2, 1)]
+    [InlineData(1.2f, 2, 2)]
+    public void A_bump_after_a_spell_off_the_rail_is_a_new_hit_and_the_cooldown_spares_its_health(
+        float secondsOff, int collisions, int damagingHits)
+    {
+        using var game = Race(Straight());
+        var (car, challenges) = (game.Car, game.Game.GetChallengeManager());
+        car.Throw(new(5, 0, 300), yaw: 20, speed: 30);
+        game.Until(() => challenges.CollideCount == 1);
+
+        car.Throw(new(0, 0, 310), yaw: 0, speed: 30);
+        game.Seconds(secondsOff);
+        car.Throw(new(HalfWidth - 1.5f, 0, car.Object.Position.Z), yaw: 20, speed: 30);
+        game.Seconds(0.3f);
+
+        Assert.Equal((collisions, damagingHits), (challenges.CollideCount, car.DamageCount));
+    }
+
     [Fact]
     public void The_opposite_rail_is_a_new_hit_however_soon_it_follows()
     {
