@@ -202,6 +202,27 @@ public sealed class GarageTests
         Assert.Equal(1, game.Until(() => !game.Shows("Paint warning")), tolerance: 0.1);
     }
 
+    [Theory]
+    [InlineData(Purse)]
+    [InlineData(0)]
+    public void Once_an_offer_has_closed_the_vehicle_glows_behind_it_for_a_moment(int coins)
+    {
+        using var game = InGarage();
+        game.SetBalance(CurrencyType.Coin, coins);
+        var glow = game.Garage.UpgradeWindowBackVFX;
+
+        foreach (var time in new[] { "first", "second" })
+        {
+            game.ClickThrough("Top speed/Upgrade", "Accept", "Done");
+            Assert.False(game.Shows("Offer"), time);
+            Assert.True(glow.IsActiveInScene, time);
+            Assert.InRange(Assert.Single(glow.GetInChildren<ImageWidget>()).Color.A, 0.1f, 1);
+
+            game.Seconds(1);
+            Assert.False(glow.IsActiveInScene, time);
+        }
+    }
+
     private static TestGame InGarage()
     {
         var game = TestGame.Start(new LaunchOptions(Language: "en"));

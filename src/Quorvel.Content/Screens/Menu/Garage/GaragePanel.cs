@@ -11,6 +11,7 @@ internal sealed class GaragePanel
     private const float SheetGap = 16;
     private const float ActionWidth = 342;
     private const float ActionHeight = 104;
+    private const float GlowSeconds = 0.9f;
 
     // In a tall window the column stands under the floor, which keeps less of a margin so that four vehicles fit in a line.
     private const float TallFloorMargin = 16;
@@ -34,6 +35,7 @@ internal sealed class GaragePanel
     private readonly ImageWidget _upgrades = Ui.Panel("Upgrades").Size(SheetSize.X, SheetSize.Y);
     private readonly PaintSheet _paints = new();
     private readonly OfferWindow _offer = new();
+    private readonly ImageWidget _glow = UpgradeGlow();
 
     private GaragePanel() => _buy = Ui.Button("Buy", ButtonStyle.Primary, _buyLabel, _price.Root);
 
@@ -52,7 +54,7 @@ internal sealed class GaragePanel
         Ui.Group("Floor").Fill(Theme.Margin, Theme.Margin, SheetSize.X + Theme.Margin + Theme.Gap, MenuParts.HeaderHeight).Mirrored()
             .WhenTall(floor => floor.Fill(TallFloorMargin, ColumnHeight + Theme.Margin + Theme.Gap, TallFloorMargin, MenuParts.HeaderHeight))
             .With(
-                Ui.Widget("Spot", new VehicleSpot()).Fill(0, VehicleButton.Size.Y - 60, 0, 0),
+                Ui.Widget("Spot", new VehicleSpot()).Fill(0, VehicleButton.Size.Y - 60, 0, 0).With(_glow.At(Anchor.Center, 0, -40).Hidden()),
                 _vehicles.Size(0, VehicleButton.Size.Y).At(Anchor.Bottom).SlidesIn(0, -60)
                     .WhenTall(row => row.Spacing = TallVehicleGap, row => row.Spacing = VehicleGap),
                 _paints.Warning.At(Anchor.Top).Hidden()),
@@ -62,6 +64,20 @@ internal sealed class GaragePanel
             .With(About(), Upgrades(), _paints.Root.Hidden(), Actions()),
         _offer.Root.Hidden(),
         CurrencyCounter.Corner("Counters", CurrencyType.SkillPoint, CurrencyType.Coin));
+
+    // Shown behind the vehicle when an offer has closed: it swells and fades once, then hides until the next.
+    private static ImageWidget UpgradeGlow()
+    {
+        var glow = Ui.Stretched("Upgrade glow", Icons.Glow).Size(18, 9);
+        var swell = new Clip("Swell", GlowSeconds, t =>
+        {
+            glow.Color = Theme.Success.WithAlpha(0.55f * Ease.Pulse(Ease.Out(t)));
+            glow.Object.LocalScale = UpgradeUI.BackVFXScale * float.Lerp(0.7f, 1.3f, Ease.Out(t));
+            glow.Object.IsActive = t < 1;
+        });
+        glow.Object.Add(new ClipPlayer(swell) { PlaysWhenEnabled = true, UsesRealTime = true });
+        return glow;
+    }
 
     private ImageWidget About() => Ui.Panel("About").Size(SheetSize.X, 204).With(
         _name.Size(SheetSize.X - 64, 90).At(Anchor.Top, 0, -10).FromStart(),
@@ -106,7 +122,7 @@ internal sealed class GaragePanel
         UpgradeTransactionQuickInfoPanel = _offer.Levels,
         UpgradeAttibuteChangePanel = _offer.Values,
         UpgradeWindowArrow = _offer.Arrow.Object,
-        UpgradeWindowBackVFX = _offer.Glow.Object,
+        UpgradeWindowBackVFX = _glow.Object,
         Text_UpgradeTransactionWindow_CurrentLevel = _offer.CurrentLevel,
         Text_UpgradeTransactionWindow_NextLevel = _offer.NextLevel,
         Text_UpgradeTransactionWindow_UpgradeName = _offer.Name,

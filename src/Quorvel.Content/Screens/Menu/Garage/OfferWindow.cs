@@ -49,8 +49,8 @@ internal sealed class OfferWindow
     public PriceTag Cost { get; } = new(Icons.Coin);
     public TextWidget Warning { get; } = Ui.Text("Warning", Theme.ButtonTextSize, Theme.Danger);
 
-    /// <summary>Tiny, because the garage shows it fifty times its size.</summary>
-    public ImageWidget Glow { get; } = Ui.Stretched("Glow", Icons.Glow).Size(18, 9);
+    /// <summary>Tiny, because the window shows it fifty times its size.</summary>
+    private ImageWidget Glow { get; } = Ui.Stretched("Glow", Icons.Glow).Size(18, 9);
 
     private void Open(float t)
     {
@@ -58,9 +58,11 @@ internal sealed class OfferWindow
         _success.Object.IsActive = false;
         CurrentValue.Rect.Opacity = 1;
         Glow.Color = Theme.Info.WithAlpha(0.45f);
+        Glow.Object.LocalScale = UpgradeUI.BackVFXScale;
+        Glow.Object.IsActive = true;
     }
 
-    // The glow bursts and is gone, and the values stay enlarged, until the garage resets both after closing the window.
+    // The glow bursts and is gone until the window opens again, and the values stay enlarged until the garage resets them.
     private void Celebrate(float t)
     {
         Show(1, scale: 1 + 0.03f * Ease.Pulse(Ease.Out(t)));
