@@ -32,7 +32,7 @@ public sealed class ChallengeManager : Component
         }
     }
 
-    /// <summary>A collision can only fail a challenge; whether one was kept is known at the end of the race.</summary>
+    /// <summary>A collision can only fail a challenge; whether one was kept is known at the finish line.</summary>
     public void OnCollided()
     {
         CollideCount++;
@@ -126,5 +126,12 @@ public sealed class ChallengeManager : Component
         }
     }
 
-    private void OnPreRaceEnd() => CheckChallengeCompleted(ChallengeType.NoCollision);
+    // A race that ended in a wreck or ran out of time has not driven the stage, however few its collisions.
+    private void OnPreRaceEnd()
+    {
+        if (GameMode.RaceEndReason == EndRaceReason.PassFinishLine)
+        {
+            CheckChallengeCompleted(ChallengeType.NoCollision);
+        }
+    }
 }

@@ -55,6 +55,9 @@ public sealed class GameMode : Component
     /// <summary>The time limit, in seconds.</summary>
     public float EndRaceTime { get; private set; }
 
+    /// <summary>Known from the moment the result is computed.</summary>
+    public EndRaceReason? RaceEndReason { get; private set; }
+
     /// <summary>Ahead of the screens, which take their references from it as they start.</summary>
     public override int Order => -1;
 
@@ -92,6 +95,7 @@ public sealed class GameMode : Component
             return;
         }
 
+        RaceEndReason = endRaceReason;
         QuorvelCar.TurnOffCar(bForceStop: false);
         CalculateResult();
         Report(endRaceReason);

@@ -28,6 +28,55 @@ public sealed class ChallengeTests
         Assert.Equal(kept, QuorvelSaveManager.LoadChallenge($"Challenge_NoCollision_{game.Race.CurrentMapData.AssetName}"));
     }
 
+    [Theory]
+    [InlineData(EndRaceReason.PassFinishLine, 0, true)]
+    [InlineData(EndRaceReason.PassFinishLine, 2, true)]
+    [InlineData(EndRaceReason.EndTime, 0, false)]
+    [InlineData(EndRaceReason.DeadHealth, 1, false)]
+    public void Only_a_race_that_crosses_the_finish_line_drives_clean(EndRaceReason reason, int collisions, bool kept)
+    {
+        var challenge = Challenges.Collisions(2);
+        using var game = RaceWith(challenge);
+        var ended = default(EndRaceReason?);
+        game.Race.OnRaceEnded += end => ended = end;
+        for (var i = 0; i < collisions; i++)
+        {
+            game.Game.GetChallengeManager().OnCollided();
+        }
+
+        switch (reason)
+        {
+            case EndRaceReason.DeadHealth:
+                game.Car.AddDamage(game.Car.CarMaxHealth);
+                game.Seconds(0.8f);
+                break;
+            case EndRaceReason.EndTime:
+                game.Until(() => game.Race.bRaceEnded, limit: game.Race.EndRaceTime + 1);
+                game.Seconds(0.8f);
+                break;
+            default:
+                game.EndRace();
+                break;
+        }
+
+        Assert.Equal(reason, ended);
+        Assert.Equal((kept, kept), (challenge.ChallengeIsCompleted, game.Shows("Challenge 1/Completed")));
+        Assert.Equal(kept, QuorvelSaveManager.LoadChallenge($"Challenge_NoCollision_{game.Race.CurrentMapData.AssetName}"));
+
+        // The next win pays the skill point only for a challenge that was really met, since this one is not met again.
+        game.KillAndRelaunch();
+        game.Maps.MapData[0].RuleData.ChallengeList = [Challenges.Collisions(2)];
+        game.StartBareRace();
+        for (var i = 0; i < 3; i++)
+        {
+            game.Game.GetChallengeManager().OnCollided();
+        }
+
+        game.EndRace();
+        game.Click("Claim");
+        Assert.Equal(kept ? 1 : 0, game.Balance(CurrencyType.SkillPoint));
+    }
+
     [Fact]
     public void A_top_speed_reached_before_a_kill_is_paid_by_the_next_finish()
     {
