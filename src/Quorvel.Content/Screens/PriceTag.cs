@@ -16,11 +16,17 @@ internal sealed class PriceTag
     public ImageWidget Icon { get; }
     public TextWidget Price { get; } = Ui.Text("Price", Theme.ButtonTextSize);
 
-    /// <summary>The oil that a race costs.</summary>
+    /// <summary>The oil that a race costs, in the red of a refusal while there is less.</summary>
     public static ImageWidget OfRace()
     {
         var tag = new PriceTag(Icons.Oil);
-        tag.Price.Text = CurrencyData_Oil.RacePrice.ToText();
+        tag.Root.Object.Add(new CurrencyPriceUI
+        {
+            Currency = Runtime.Current.Shared<CurrencyAssets>()[CurrencyType.Oil],
+            Price = CurrencyData_Oil.RacePrice,
+            Text_Price = tag.Price,
+            Color_CannotPay = Theme.Danger,
+        });
         return tag.Root;
     }
 }

@@ -68,12 +68,22 @@ public sealed class CurrencyData_Oil : CurrencyData
         OnOilFull?.Invoke(TimeDisplay);
     }
 
-    public void DisplayTimeFormat(float totalSeconds)
+    public void DisplayTimeFormat(float totalSeconds) => TimeDisplay = MinutesAndSeconds(totalSeconds);
+
+    /// <summary>As the oil counter writes a time: mm:ss, with as many minutes as there are.</summary>
+    public static string MinutesAndSeconds(float totalSeconds)
     {
         var minutes = (int)MathF.Floor(totalSeconds / 60);
         var seconds = (int)MathF.Floor(totalSeconds % 60);
-        TimeDisplay = string.Create(CultureInfo.InvariantCulture, $"{minutes:00}:{seconds:00}");
+        return string.Create(CultureInfo.InvariantCulture, $"{minutes:00}:{seconds:00}");
     }
+
+    /// <summary>Seconds until the clock adds the next unit, as the counter shows them.</summary>
+    public double SecondsToNextUnit() => RefillTime - (Now - LastRefillTime).TotalSeconds % RefillTime;
+
+    /// <summary>Seconds until the count reaches <paramref name="count"/>; 0 when it has.</summary>
+    public double SecondsUntil(int count) =>
+        count <= CurrencyCount ? 0 : SecondsToNextUnit() + (Math.Min(count, MaxOil) - CurrencyCount - 1) * (double)RefillTime;
 
     public void OilConsumedRightNow()
     {
@@ -147,7 +157,7 @@ public sealed class CurrencyData_Oil : CurrencyData
         }
         else
         {
-            DisplayTimeFormat((float)(RefillTime - elapsed % RefillTime));
+            DisplayTimeFormat((float)SecondsToNextUnit());
             OnUpdateRemainingTime?.Invoke(TimeDisplay);
         }
     }

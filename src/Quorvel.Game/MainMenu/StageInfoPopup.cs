@@ -12,6 +12,7 @@ public sealed class StageInfoPopup : Component
     public required SceneObject[] StageStarDifficulty;
     public required List<RewardUITemplate> RewardItems;
     public required Button PlayGameButton;
+    public required NotEnoughOilUI NotEnoughOil;
 
     public MapData? SelectedStageData { get; private set; }
     public LoadHandle<Picture>? CaseImageLoadOperation { get; private set; }
@@ -88,6 +89,7 @@ public sealed class StageInfoPopup : Component
         if (!Game.GetCurrencyManager().Transaction(CurrencyType.Oil, CurrencyData_Oil.RacePrice))
         {
             Log.Info("Do Not Have Enough Coin");
+            NotEnoughOil.Show();
             return;
         }
 

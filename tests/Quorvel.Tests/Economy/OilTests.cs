@@ -4,6 +4,42 @@ namespace Quorvel.Tests;
 
 public sealed class OilTests
 {
+    [Theory]
+    [InlineData("Play")]
+    [InlineData("Retry")]
+    public void A_race_that_the_oil_cannot_pay_for_shows_its_price_red_and_says_when_it_can_start(string start)
+    {
+        using var game = TestGame.Start(new LaunchOptions(Language: "en"));
+        if (start == "Play")
+        {
+            game.ClickThrough("Home/Race");
+            game.PickStage(0);
+        }
+        else
+        {
+            game.StartBareRace();
+            game.EndRace(reason: EndRaceReason.DeadHealth);
+        }
+
+        var price = Assert.Single(game.Shown<TextWidget>($"{start}/Price"));
+        var payable = price.Color;
+        game.SetBalance(CurrencyType.Oil, 3);
+        Assert.Equal(Theme.Danger, price.Color);
+
+        // The next unit in 100.5 s, the one after that 150 s later.
+        game.Oil.LastRefillTime = game.Runtime.WallClock.GetLocalNow().DateTime - TimeSpan.FromSeconds(49.5);
+        game.Click(start);
+
+        Assert.Equal("Not enough oil. You can start in 04:10.", game.TextOf("Oil note/Message"));
+        var screen = game.Game;
+        game.Seconds(3);
+        Assert.Equal((3, false, true), (game.Balance(CurrencyType.Oil), game.Shows("Oil note"), game.Shows(start)));
+        Assert.Same(screen, game.Game);
+
+        game.SetBalance(CurrencyType.Oil, 5);
+        Assert.Equal(payable, price.Color);
+    }
+
     private const float OneTick = 1.05f;
 
     public static TheoryData<string, int> StoredDates => new()

@@ -27,6 +27,7 @@ internal static class StagePopup
         var stars = Enumerable.Range(0, DifficultyStars).Select(_ => Ui.Icon("Star", Icons.Star, StarSize)).ToList();
         var story = Ui.Text("Story", 38, bold: false).Fill(0, 160, 0, 220).Paragraph();
         var play = PlayButton().Size(TextWidth, 136).At(Anchor.Bottom);
+        var oilNote = OilNote.Build(TextWidth).At(Anchor.Bottom, 0, 136 + Theme.SmallGap);
         var close = MenuParts.CloseButton("Close").At(Anchor.TopRight).Mirrored();
 
         var root = Ui.Veil("Stage popup").With(
@@ -37,7 +38,7 @@ internal static class StagePopup
                         .With(picture, Rewards(tiles)),
                     Ui.Group("Details").Fill(PictureWidth + 2.5f * Inset, Inset, Inset, Inset).Mirrored()
                         .WhenTall(side => side.Fill(Inset, Inset, Inset, CaseHeight + 2 * Inset))
-                        .With(name, close, Difficulty(stars), story, play)),
+                        .With(name, close, Difficulty(stars), story, play, oilNote)),
             MenuParts.AllCounters("Counters"));
         close.Clicked += () => root.Object.IsActive = false;
         close.Clicked += closed;
@@ -50,6 +51,7 @@ internal static class StagePopup
             StageStarDifficulty = [.. stars.Select(star => star.Object)],
             RewardItems = tiles,
             PlayGameButton = play,
+            NotEnoughOil = oilNote,
         });
     }
 

@@ -28,6 +28,7 @@ public sealed class ResultScreen
     private readonly Button _claim = Ui.Button("Claim", "result.claim", ButtonStyle.Primary, Icons.Check);
     private readonly Button _double = Ui.Button("Double", "result.double", ButtonStyle.Secondary, ResultArt.Video);
     private readonly Button _retry = RetryButton();
+    private readonly NotEnoughOilUI _oilNote = OilNote.Build(736);
     private readonly Button _stages = Ui.Button("Stages", "stages.title", ButtonStyle.Secondary, Icons.Grid);
     private readonly Button _close = Ui.IconButton("Close", ResultArt.Eye);
     private readonly Button _reopen = Ui.Button("Reopen", "result.reopen", ButtonStyle.Primary, Icons.Flag);
@@ -96,6 +97,7 @@ public sealed class ResultScreen
         Ui.Group("Vehicle side").Size(VehicleSideWidth, 948).At(Anchor.MiddleRight, -Inset).Mirrored()
             .WhenTall(side => side.Size(VehicleSideWidth, TallVehicleSideHeight).At(Anchor.Bottom, 0, Theme.Margin)).With(
             Ui.Widget("Spot", new VehicleSpot()).Fill(0, 140, 0, 100),
+            _oilNote.At(Anchor.BottomRight, 0, Theme.ButtonHeight + Theme.SmallGap).Mirrored(),
             Ui.Row("Exits", Theme.Gap).Size(VehicleSideWidth, Theme.ButtonHeight).At(Anchor.Bottom).FromEnd()
                 .With(_stages.Size(320, Theme.ButtonHeight).PopsIn().Hidden())
                 .With(_retry.Size(416, Theme.ButtonHeight).PopsIn().Hidden())
@@ -128,6 +130,7 @@ public sealed class ResultScreen
         Stars = _stars,
         Button_RetryMap = _retry,
         Button_LoadMap = _stages,
+        NotEnoughOil = _oilNote,
         RewardNotifyWindow = _claimWindow.Root.Object,
         RewardNotifyParentRoot = _claimWindow.Tiles.Rect,
         RewardNotifyOkButton = _claimWindow.Ok,

@@ -8,6 +8,7 @@ public sealed partial class PlayResultUI
 
     public required Button Button_RetryMap;
     public required Button Button_LoadMap;
+    public required NotEnoughOilUI NotEnoughOil;
 
     private bool _isLeaving;
 
@@ -21,6 +22,7 @@ public sealed partial class PlayResultUI
         if (!Game.GetCurrencyManager().Transaction(CurrencyType.Oil, CurrencyData_Oil.RacePrice))
         {
             Log.Info("Do Not Have Enough oil to retry");
+            NotEnoughOil.Show();
             return;
         }
 
