@@ -38,7 +38,7 @@ public sealed class UnsentEvents
         var lines = ReadLines();
         _lastPlace = Math.Max(_taken, lines.Count > 0 ? lines[^1].Place : 0);
         var unsent = lines.Where(line => line.Place > _taken).TakeLast(Limit).ToList();
-        Rewrite(unsent, wasThere: lines.Count > 0);
+        Rewrite(unsent, wasThere: File.Exists(_path));
         return unsent;
     }
 
@@ -46,12 +46,13 @@ public sealed class UnsentEvents
     public long Add(byte[] record)
     {
         var place = ++_lastPlace;
-        if (++_lines > 2 * Limit)
+        if (_lines >= 2 * Limit)
         {
             Rewrite([.. ReadLines().Where(line => line.Place > Interlocked.Read(ref _taken)).TakeLast(Limit - 1)], wasThere: true);
         }
 
         TryChange(() => File.AppendAllBytes(_path, Line(place, record)));
+        _lines++;
         return place;
     }
 

@@ -74,29 +74,32 @@ public sealed class EventUploaderTests
     }
 
     [Theory]
-    [InlineData(3, "", "0 1 2")]
-    [InlineData(3, "{\"place\":4,\"rec", "0 1 2")]
-    [InlineData(2500, "", "1500 … 2499")]
-    public void What_one_launch_could_not_post_goes_out_first_at_the_next(int records, string cutShort, string expected)
+    [InlineData(3, "", "0 … 4")]
+    [InlineData(3, "{\"place\":4,\"rec", "0 … 4")]
+    [InlineData(0, "{\"place\":1,\"rec", "0 1")]
+    [InlineData(2500, "", "1501 … 2501")]
+    public void What_launches_could_not_post_goes_out_first_at_the_next(int records, string cutShort, string expected)
     {
         using var folder = new TempFolder();
         var address = Endpoint.FreeAddress();
-        using (var down = new EventUploader(address, unsent: new UnsentEvents(folder.Location)))
-        {
-            Enqueue(down, 0, records);
-        }
-
+        WhileDown(first: 0, records);
         File.AppendAllText(folder[UnsentEvents.FileName], cutShort);
+        WhileDown(first: records, 1);
+
         using var endpoint = new Endpoint(address);
         using var up = new EventUploader(address, unsent: new UnsentEvents(folder.Location));
-        var kept = Math.Min(records, UnsentEvents.Limit);
+        var kept = Math.Min(records + 1, UnsentEvents.Limit);
         Until(() => endpoint.Received.Count >= kept);
-        Enqueue(up, records, 1);
+        Enqueue(up, records + 1, 1);
 
         Until(() => endpoint.Received.Count > kept);
-        var received = endpoint.Received.Select(record => record.GetInt32()).ToList();
-        Assert.Equal(expected, Described(received[..^1]));
-        Assert.Equal([records], received[^1..]);
+        Assert.Equal(expected, Described([.. endpoint.Received.Select(record => record.GetInt32())]));
+
+        void WhileDown(int first, int count)
+        {
+            using var down = new EventUploader(address, unsent: new UnsentEvents(folder.Location));
+            Enqueue(down, first, count);
+        }
     }
 
     [Fact]
