@@ -3,6 +3,8 @@ namespace Quorvel.Content;
 /// <summary>What a vehicle throws up and leaves behind.</summary>
 public static class VehicleEffects
 {
+    private const string MudSprayName = "Mud spray";
+
     private static readonly Picture Puff =
         new PixelPicture(32, 32, at => Rgba.White.Shade(1 - at.Y * 0.15f).WithAlpha(Ease.InOut(SoftSpot.Closeness(at))));
 
@@ -38,6 +40,29 @@ public static class VehicleEffects
             IsEmitting = false,
             MaxParticles = 24,
         });
+
+    /// <summary>Clods thrown up and back by a tyre in the mud; <see cref="MudSpray"/> starts and stops them.</summary>
+    public static ParticleEffect AddMudSpray(SceneObject vehicle, Vector3 contact) =>
+        vehicle.AddChild(MudSprayName, contact + new Vector3(0, 0.15f, -0.3f)).Add(new ParticleEffect
+        {
+            Picture = Puff,
+            StartColor = Rgba.Hex(0x7A5230, 0.95f),
+            Lifetimes = new(0.4f, 0.65f),
+            Sizes = new(0.24f, 0.5f),
+            Growth = 1.6f,
+            FadeIn = 0.05f,
+            Direction = new(0, 1, -0.25f),
+            Spread = new(0.6f, 0.35f, 0.25f),
+            StartSpeed = 6,
+            Gravity = Vector3.UnitY * -12,
+            Drag = 0.5f,
+            Stretch = 0.03f,
+            RateOverDistance = 16,
+            IsEmitting = false,
+            MaxParticles = 120,
+        });
+
+    public static bool IsMudSpray(ParticleEffect effect) => effect.Object.Name == MudSprayName;
 
     /// <summary>A lick of flame and a puff of smoke for each gear change.</summary>
     public static ParticleEffect AddExhaust(SceneObject body, Vector3 mouth)

@@ -37,6 +37,8 @@ public static class VehicleRig
 
         var rightRear = model.RearWheel.Flat();
         var leftRear = Facet.Mirror(rightRear);
+        VehicleEffects.AddMudSpray(root, leftRear);
+        VehicleEffects.AddMudSpray(root, rightRear);
         return root.Add(new QuorvelCarArcade
         {
             BasicData = data.QuorvelBasicData,

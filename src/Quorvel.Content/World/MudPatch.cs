@@ -1,7 +1,7 @@
 namespace Quorvel.Content;
 
 /// <summary>Mud that has slid in under a rail and covers that half of the road.</summary>
-internal static class MudPatch
+public static class MudPatch
 {
     private const int Gear = 3;
     private const float Length = 30;
@@ -9,9 +9,22 @@ internal static class MudPatch
     // Metres by which the mud shows beyond where it holds, so that a near miss is a miss.
     private const float Fringe = 1.1f;
 
-    private static readonly Rgba Dry = Rgba.Hex(0xA8703A);
-    private static readonly Rgba Wet = Rgba.Hex(0x6A4020);
-    private static readonly Material Material = new();
+    // Metres above the asphalt: over the paint, and under anything that a tyre or a rail could be hidden by.
+    private const float Lift = 0.045f;
+
+    // Metres kept clear of the road's edge, where the gravel and the rail begin.
+    private const float EdgeGap = 0.12f;
+
+    private static readonly Rgba Mud = Rgba.Hex(0x3C2515);
+    private static readonly Rgba DeepMud = Rgba.Hex(0x28180C);
+
+    /// <summary>Standing water, which the gloss makes mirror the sky.</summary>
+    private static readonly Rgba Puddle = Rgba.Hex(0x332C27);
+
+    /// <summary>The asphalt round the mud, soaked dark.</summary>
+    private static readonly Rgba Soaked = Rgba.Hex(0x26262A, 0.55f);
+
+    private static readonly Material Material = new() { Gloss = 0.7f, Blend = Blend.Alpha };
 
     public static SceneObject Build(Road road, float distance, Side side, Mood mood)
     {
@@ -20,31 +33,39 @@ internal static class MudPatch
 
         var zone = patch.AddChild("Zone", road.At(distance).Beside((int)side * (road.HalfWidth + Fringe) / 2));
         zone.LocalRotation = Rotations.Looking(road.At(distance + 1).Position - road.At(distance - 1).Position);
-        zone.Add(new BoxCollider { IsTrigger = true, Center = Vector3.UnitY, Size = new Vector3(road.HalfWidth - Fringe, 3, Length) });
+        var volume = zone.Add(new BoxCollider { IsTrigger = true, Center = Vector3.UnitY, Size = new Vector3(road.HalfWidth - Fringe, 3, Length) });
         zone.Add(new Env_Mud { GearOnMud = Gear });
+        zone.Add(new MudSpray(volume));
         return patch;
     }
 
-    // A lumpy sheet, thin where it ends on the asphalt and heaped up behind the rail.
+    // A flat sheet on the road, its inner edge ragged, inside a ring of wet asphalt.
     private static Mesh Look(Road road, float distance, Side side, Mood mood)
     {
-        const int Rows = 14;
-        (float Across, float Height)[] profile = [(0, 0), (0.12f, 0.2f), (0.4f, 0.24f), (0.7f, 0.28f), (1, 0.5f), (1.4f, 2.6f), (2.1f, -1)];
+        const int Rows = 24;
+        float[] across = [0, 0.07f, 0.22f, 0.38f, 0.54f, 0.7f, 0.85f, 1];
+        var outer = road.HalfWidth - EdgeGap;
         Vector3 At(int row, int column)
         {
             var (along, jitter) = (row * 2f / Rows - 1, Noise.Speckle(row + (int)distance, column));
-            var body = 1 - MathF.Pow(MathF.Abs(along), 6);
-            var across = float.Lerp(1, profile[column].Across, 0.55f + 0.45f * body) * road.HalfWidth + jitter * 0.8f - 0.4f;
-            var height = profile[column].Height * (profile[column].Height > 0 ? body * (0.3f + 0.7f * jitter) : 1);
-            return road.At(distance + along * (Length / 2 + 3) + jitter * 1.4f).Beside((int)side * across, height + 0.07f);
+            var body = 1 - MathF.Pow(MathF.Abs(along), 4);
+            var inner = float.Lerp(outer - 0.6f, 0.3f + 0.9f * Noise.Speckle(row, (int)distance), body);
+            var offset = float.Lerp(inner, outer, across[column]) + (column < across.Length - 1 ? jitter * 0.25f : 0);
+            return road.At(distance + along * (Length / 2 + 3) + jitter * 1.2f).Beside((int)side * offset, Lift);
         }
 
-        var mesh = new MeshBuilder { Glow = mood.Lamps * 0.6f };
+        var mesh = new MeshBuilder { Glow = mood.Lamps * 0.3f };
         for (var row = 0; row < Rows; row++)
         {
-            for (var column = 1; column < profile.Length; column++)
+            for (var column = 1; column < across.Length; column++)
             {
-                Rgba Color(int half) => Rgba.Lerp(Dry, Wet, Noise.Speckle(row * 2 + half, column) * (column == 1 ? 0.3f : 1));
+                Rgba Color(int half)
+                {
+                    var speckle = Noise.Speckle(row * 2 + half, column);
+                    var isFringe = column == 1 || row == 0 || row == Rows - 1;
+                    return isFringe ? Soaked : speckle > 0.87f ? Puddle : Rgba.Lerp(Mud, DeepMud, speckle);
+                }
+
                 mesh.Cap(Color(0), [At(row, column - 1), At(row + 1, column - 1), At(row + 1, column)], flip: side == Side.Left);
                 mesh.Cap(Color(1), [At(row, column - 1), At(row + 1, column), At(row, column)], flip: side == Side.Left);
             }

@@ -133,6 +133,33 @@ public sealed class HandlingTests
         game.Until(() => car.CurrentGear == 6);
     }
 
+    [Fact]
+    public void Mud_lies_flat_on_its_half_of_the_road_and_sprays_from_a_tyre_only_while_that_tyre_is_in_it()
+    {
+        var road = Straight();
+        var patch = MudPatch.Build(road, 250, Side.Right, Mood.Noon);
+        using var game = Race(road, furnish: scene => scene.Add(patch));
+        var car = game.Car;
+        car.Object.SetPose(car.Object.Position + Vector3.UnitX * 1.6f, Rotations.Yaw(0));
+        var sprays = car.Object.GetInChildren<ParticleEffect>().FindAll(VehicleEffects.IsMudSpray);
+        var (left, right) = (sprays.MinBy(spray => spray.Object.Position.X)!, sprays.MaxBy(spray => spray.Object.Position.X)!);
+
+        Assert.All(patch.Require<MeshView>().Mesh.Vertices, vertex =>
+        {
+            Assert.InRange(vertex.Position.Y, 0, 0.1f);
+            Assert.InRange(vertex.Position.X, 0, road.HalfWidth);
+        });
+
+        game.Hold(Key.Up);
+        game.Until(() => car.Object.Position.Z > 200);
+        Assert.DoesNotContain(sprays, spray => spray.IsEmitting);
+        game.Until(() => car.Object.Position.Z > 250);
+        Assert.Equal((false, true), (left.IsEmitting, right.IsEmitting));
+        Assert.NotEmpty(right.Particles.ToArray());
+        game.Until(() => car.Object.Position.Z > 300);
+        Assert.DoesNotContain(sprays, spray => spray.IsEmitting);
+    }
+
     [Theory]
     [InlineData(15)]
     [InlineData(20)]
