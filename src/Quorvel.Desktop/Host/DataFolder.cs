@@ -46,6 +46,15 @@ internal sealed class DataFolder : IDisposable
     {
         try
         {
+            Disk.RefusePipe(path);
+        }
+        catch (IOException error)
+        {
+            throw new LaunchException($"{path} cannot be opened: {error.Message}");
+        }
+
+        try
+        {
             return new FileStream(path, File.Exists(path) ? FileMode.Open : FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException) when (File.Exists(path))

@@ -14,6 +14,7 @@ public sealed class DesktopHost : IDisposable
     private long _lastFrame = Stopwatch.GetTimestamp();
     private bool _hasLoadedScene;
     private volatile bool _wasSignalled;
+    private volatile bool _isRunning;
 
     /// <exception cref="LaunchException">Something that the player can mend is in the way. No file has been changed.</exception>
     public DesktopHost(HostOptions options)
@@ -52,6 +53,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Plays until the window is closed or the process is asked to end.</summary>
     public void Run()
     {
+        _isRunning = true;
         while (!_wasSignalled && !_window.WasClosed)
         {
             _window.Read(Runtime.Display, Runtime.Input);
@@ -125,10 +127,11 @@ public sealed class DesktopHost : IDisposable
 
     private void QuitOn(PosixSignal signal) => Own(PosixSignalRegistration.Create(signal, OnQuitSignal));
 
-    // Keeps the process alive, so that the frame loop can end it in good order.
+    // Keeps the process alive, so that the frame loop can end it in good order. Before that loop there is nothing to
+    // put in order, and a second signal means that the loop is not getting there: then the process ends at once.
     private void OnQuitSignal(PosixSignalContext context)
     {
-        context.Cancel = true;
+        context.Cancel = _isRunning && !_wasSignalled;
         _wasSignalled = true;
     }
 

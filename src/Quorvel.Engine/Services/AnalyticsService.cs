@@ -90,6 +90,7 @@ public sealed class AnalyticsService(Runtime runtime, Uri? endpoint) : IDisposab
                 File.Move(_path, Path.Combine(runtime.DataFolder, PreviousFileName), overwrite: true);
             }
 
+            Disk.RefusePipe(_path);
             File.AppendAllBytes(_path, line);
             return true;
         }

@@ -5,15 +5,43 @@ public class Disk
 {
     public const string TemporarySuffix = ".tmp";
 
+    /// <summary>Far more than any file of the game's holds; whatever holds more is not one of them.</summary>
+    public const int LargestFile = 64 << 20;
+
+    private const int ChunkSize = 1 << 16;
+
     /// <summary>Whether <paramref name="error"/> is the file system saying no, rather than a fault of ours.</summary>
     public static bool IsRefusal(Exception error) => error is IOException or UnauthorizedAccessException;
 
+    /// <summary>Opening a pipe or a socket would wait for its other end for good.</summary>
+    /// <exception cref="IOException">One stands at <paramref name="path"/>.</exception>
+    public static void RefusePipe(string path)
+    {
+        if (FileKind.IsPipe(path))
+        {
+            throw new IOException("It is a pipe or a socket, not a file.");
+        }
+    }
+
     /// <summary>Null when there is no such file.</summary>
-    public virtual byte[]? Read(string path) => Path.Exists(path) ? File.ReadAllBytes(path) : null;
+    /// <exception cref="IOException">A pipe, a device or anything else that is not a file of the game's stands there.</exception>
+    public virtual byte[]? Read(string path)
+    {
+        if (!Path.Exists(path))
+        {
+            return null;
+        }
+
+        RefusePipe(path);
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        return ReadAtMost(file, LargestFile)
+            ?? throw new IOException($"It holds more than {LargestFile >> 20} MB, which no file of the game's does.");
+    }
 
     /// <summary>Returns only once the bytes have reached the disk itself.</summary>
     public virtual void Write(string path, byte[] bytes)
     {
+        RefusePipe(path);
         using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
         file.Write(bytes);
         file.Flush(flushToDisk: true);
@@ -28,5 +56,22 @@ public class Disk
     {
         Write(path + TemporarySuffix, bytes);
         Rename(path + TemporarySuffix, path);
+    }
+
+    // A device such as /dev/zero reads without end, and its length says nothing.
+    private static byte[]? ReadAtMost(Stream file, int limit)
+    {
+        using var bytes = new MemoryStream();
+        var chunk = new byte[ChunkSize];
+        for (var read = file.Read(chunk); read > 0; read = file.Read(chunk))
+        {
+            bytes.Write(chunk, 0, read);
+            if (bytes.Length > limit)
+            {
+                return null;
+            }
+        }
+
+        return bytes.ToArray();
     }
 }

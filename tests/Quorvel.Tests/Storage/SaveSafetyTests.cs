@@ -138,6 +138,20 @@ public sealed class SaveSafetyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(StrangeFile.Pipe)]
+    [InlineData(StrangeFile.Endless)]
+    [InlineData(StrangeFile.Huge)]
+    public async Task What_is_not_a_file_of_the_games_is_refused_at_once(string kind)
+    {
+        StrangeFile.Make(kind, SavePath);
+        var reading = Task.Run(() => new Disk().Read(SavePath));
+        await Assert.ThrowsAsync<IOException>(() => reading.WaitAsync(TimeSpan.FromSeconds(1)));
+
+        var writing = Task.Run(() => new Disk().Write(SavePath, [1]));
+        await Task.WhenAny(writing).WaitAsync(TimeSpan.FromSeconds(1));
+    }
+
+    [Theory]
     [InlineData("""{"Stage": 3, "Odd": [1], "Big": 1e99}""", 3)]
     [InlineData("""{"Stage": "3"}""", 0)]
     [InlineData("""{"Stage": 3""", 0)]

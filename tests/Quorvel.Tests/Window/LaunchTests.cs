@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quorvel.Tests;
 
 /// <summary>Window tests draw in software, so they run alone rather than fight the other tests for the processor.</summary>
@@ -77,6 +79,49 @@ public sealed class LaunchTests(VirtualScreen screen) : IDisposable
 
         AssertRefused(inAFile, "cannot be used");
         AssertRefused(withoutSave, $"{SaveFile} cannot be opened");
+    }
+
+    [Theory]
+    [InlineData(SaveFile, StrangeFile.Pipe)]
+    [InlineData(SaveFile, StrangeFile.Endless)]
+    [InlineData(SaveFile + Disk.TemporarySuffix, StrangeFile.Pipe)]
+    [InlineData(GameSettings.FileName, StrangeFile.Pipe)]
+    [InlineData(GameSettings.FileName, StrangeFile.Huge)]
+    [InlineData(".lock", StrangeFile.Pipe)]
+    public void A_pipe_or_a_device_in_place_of_a_file_that_the_launch_needs_stops_it_at_once(string file, string kind)
+    {
+        StrangeFile.Make(kind, _folder[file]);
+        var watch = Stopwatch.StartNew();
+        using var game = new GameProcess(screen.Name, _folder.Location);
+
+        AssertRefused(game, $"{file} cannot be opened");
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 5);
+    }
+
+    [Fact]
+    public void Pipes_in_place_of_the_files_that_the_game_can_do_without_do_not_stop_it()
+    {
+        StrangeFile.Make(StrangeFile.Pipe, _folder[Preferences.FileName]);
+        StrangeFile.Make(StrangeFile.Pipe, _folder[AnalyticsService.FileName]);
+        using var game = new GameProcess(screen.Name, _folder.Location);
+        game.Until(() => game.Log.Contains("count as empty") && game.Log.Contains("Analytics cannot be recorded"));
+
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.Outcome().Code);
+    }
+
+    [Fact]
+    public void A_signal_ends_a_launch_that_waits_on_a_display_which_does_not_answer()
+    {
+        using var stalled = new VirtualScreen();
+        stalled.Freeze();
+        using var game = new GameProcess(stalled.Name, _folder.Location);
+        Thread.Sleep(1000);
+
+        game.Signal("TERM");
+
+        Assert.NotEqual(0, game.Outcome().Code);
     }
 
     [Fact]

@@ -32,9 +32,12 @@ public sealed class VirtualScreen : IDisposable
         return new Screenshot(file.AsMemory(start));
     }
 
+    /// <summary>The server stops answering, as a hung one would.</summary>
+    public void Freeze() => Tool.Run("sh", ["-c", $"kill -STOP {_server.Id}"]);
+
     public void Dispose()
     {
-        Tool.Run("sh", ["-c", $"kill {_server.Id}"]);
+        Tool.Run("sh", ["-c", $"kill -CONT {_server.Id} && kill {_server.Id}"]);
         _server.WaitForExit();
         _server.Dispose();
         _folder.Dispose();
