@@ -13,9 +13,11 @@ public sealed class SaveStore(Disk disk, TimeProvider clock, string path, string
     private static readonly string[] Leftovers = [Disk.TemporarySuffix, Disk.TemporarySuffix + ".bak"];
 
     private JsonObject? _entries;
+    private byte[]? _fileAsRead;
     private bool _wasRead;
     private bool _isUnwritten;
     private bool _holdsDamagedFile;
+    private bool _replacesUnreadableValue;
     private bool _writeIsHeldBack;
     private int _openBatches;
 
@@ -36,16 +38,13 @@ public sealed class SaveStore(Disk disk, TimeProvider clock, string path, string
             return false;
         }
 
-        try
+        if (TryRead(entry, type, out value, out var error))
         {
-            value = SaveType.Member(entry, SaveText.ValueMember, type);
             return true;
         }
-        catch (FormatException error)
-        {
-            Log.Error($"The saved value \"{key}\" is not of the type {type.Name} and counts as missing. {error.Message}");
-            return false;
-        }
+
+        Log.Error($"The saved value \"{key}\" is not of the type {type.Name} and counts as missing. {error}");
+        return false;
     }
 
     public T Load<T>(string key, SaveType<T> type, T fallback) => TryLoad(key, type, out var value) ? value : fallback;
@@ -59,6 +58,7 @@ public sealed class SaveStore(Disk disk, TimeProvider clock, string path, string
         }
 
         _entries ??= [];
+        _replacesUnreadableValue |= _entries.TryGetPropertyValue(key, out var old) && !TryRead(old, type, out _, out _);
         _entries[key] = new JsonObject { [SaveText.TypeMember] = type.Name, [SaveText.ValueMember] = type.Write(value) };
         _isUnwritten = true;
     }
@@ -85,6 +85,7 @@ public sealed class SaveStore(Disk disk, TimeProvider clock, string path, string
         {
             _entries = (disk.Read(path) is { } file ? DecodeOrSetAside(file) : ReadLeftover()) ?? _entries;
             _wasRead = true;
+            _replacesUnreadableValue = false;
         }
         catch (Exception error) when (Disk.IsRefusal(error) && HasMemoryCopy)
         {
@@ -104,6 +105,7 @@ public sealed class SaveStore(Disk disk, TimeProvider clock, string path, string
         try
         {
             SetDamagedFileAside();
+            KeepFileAsRead();
             Write(_entries);
             _isUnwritten = false;
         }
@@ -111,6 +113,20 @@ public sealed class SaveStore(Disk disk, TimeProvider clock, string path, string
         {
             _isUnwritten = true;
             Log.Error($"The save file {path} could not be written; progress is kept in memory for now: {error.Message}");
+        }
+    }
+
+    private static bool TryRead<T>(JsonNode? entry, SaveType<T> type, out T value, out string? error)
+    {
+        try
+        {
+            (value, error) = (SaveType.Member(entry, SaveText.ValueMember, type), null);
+            return true;
+        }
+        catch (FormatException failure)
+        {
+            (value, error) = (default!, failure.Message);
+            return false;
         }
     }
 
@@ -130,6 +146,9 @@ public sealed class SaveStore(Disk disk, TimeProvider clock, string path, string
         if (entries.Count > 0)
         {
             disk.Replace(path, SaveEnvelope.Seal(SaveText.Encode(entries), password));
+
+            // What earlier writes left behind would come back as the save if the player deleted it.
+            TryFileChange(() => Leftovers.Select(suffix => path + suffix).Where(File.Exists).ToList().ForEach(disk.Delete));
             return;
         }
 
@@ -148,6 +167,7 @@ public sealed class SaveStore(Disk disk, TimeProvider clock, string path, string
         {
             if (disk.Read(leftover) is { } file && Decode(file) is { } entries)
             {
+                _fileAsRead = file;
                 TryFileChange(() => disk.Rename(leftover, path));
                 return entries;
             }
@@ -159,6 +179,7 @@ public sealed class SaveStore(Disk disk, TimeProvider clock, string path, string
     private JsonObject? DecodeOrSetAside(byte[] file)
     {
         var entries = Decode(file);
+        _fileAsRead = entries is null ? null : file;
         _holdsDamagedFile = entries is null;
         TryFileChange(SetDamagedFileAside);
         return entries;
@@ -183,11 +204,28 @@ public sealed class SaveStore(Disk disk, TimeProvider clock, string path, string
             return;
         }
 
-        var kept = UnusedPath(FormattableString.Invariant($"{path}.damaged-{clock.GetLocalNow():yyyyMMdd-HHmmss}"));
+        var kept = DamagedPath();
         disk.Rename(path, kept);
         _holdsDamagedFile = false;
         Log.Error($"The save file is damaged or was written with another password. It is kept as {kept}");
     }
+
+    // The value is lost from the file at this write, so the file as it was goes beside it first.
+    private void KeepFileAsRead()
+    {
+        if (!_replacesUnreadableValue || _fileAsRead is null)
+        {
+            return;
+        }
+
+        var kept = DamagedPath();
+        disk.Write(kept, _fileAsRead);
+        _replacesUnreadableValue = false;
+        _fileAsRead = null;
+        Log.Error($"The save file held a value that could not be read, which is now replaced. It is kept as {kept}");
+    }
+
+    private string DamagedPath() => UnusedPath(FormattableString.Invariant($"{path}.damaged-{clock.GetLocalNow():yyyyMMdd-HHmmss}"));
 
     private void TryFileChange(Action change)
     {

@@ -99,10 +99,12 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
 
     private static bool AssertOpenedOrKept(TestGame game, byte[] file)
     {
-        // Nothing that happens on the way to the menu writes this key, so it can only have come from the file.
+        // Nothing that happens on the way to the menu writes this key, so it can only have come from the file. A file
+        // that opened is kept too once a value in it that could not be read has been replaced.
         var opened = game.Runtime.Service<SaveStore>().Has(QuorvelSaveManager.CarSelectionSaveKey);
-        var kept = Directory.GetFiles(game.Folder.Location, "*.damaged-*").Select(File.ReadAllBytes);
-        Assert.Equal(opened ? [] : [file], kept);
+        var kept = Directory.GetFiles(game.Folder.Location, "*.damaged-*").Select(File.ReadAllBytes).ToList();
+        Assert.Equal(opened ? kept.Take(1) : [file], kept);
+        Assert.All(kept, copy => Assert.Equal(file, copy));
         return opened;
     }
 

@@ -112,6 +112,42 @@ public sealed class SaveSafetyTests : IDisposable
     }
 
     [Fact]
+    public void A_save_deleted_by_hand_does_not_come_back_from_what_earlier_writes_left()
+    {
+        Write(Opened(), 1);
+        File.Copy(SavePath, SavePath + ".tmp.bak");
+        Write(Opened(), 2);
+
+        File.Delete(SavePath);
+
+        Assert.False(Opened().HasMemoryCopy);
+    }
+
+    [Theory]
+    [InlineData("1e400", 1)]
+    [InlineData("\"12\"", 1)]
+    [InlineData("[12]", 1)]
+    [InlineData("12", 0)]
+    public void A_value_that_cannot_be_read_is_kept_in_a_copy_of_the_file_before_a_write_replaces_it(string value, int copies)
+    {
+        _world.Log.AllowError("counts as missing");
+        _world.Log.AllowError("It is kept as");
+        var file = SaveEnvelope.Seal(Encoding.UTF8.GetBytes($$$"""{"Coins": {"__type": "int", "value": {{{value}}}}}"""), Password);
+        File.WriteAllBytes(SavePath, file);
+        var save = Opened();
+        save.Store("Other", SaveType.Int, 1);
+        save.WriteToDisk();
+        Assert.Empty(Directory.GetFiles(_world.Folder.Location, "save.damaged-*"));
+
+        Write(save, 5);
+        Write(save, 6);
+
+        var kept = Directory.GetFiles(_world.Folder.Location, "save.damaged-*");
+        Assert.Equal(Enumerable.Repeat(file, copies), kept.Select(File.ReadAllBytes));
+        Assert.Equal(6, Coins(Opened()));
+    }
+
+    [Fact]
     public void Every_damaged_save_is_kept_as_it_was_and_the_player_starts_anew()
     {
         _world.Log.AllowError("It is kept as");
