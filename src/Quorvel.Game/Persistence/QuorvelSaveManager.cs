@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Quorvel.Game;
 
 /// <summary>
@@ -75,13 +77,17 @@ public static class QuorvelSaveManager
 
     public static int LoadCarSelectionIndex() => LoadInt(CarSelectionSaveKey);
 
-    public static void SaveMyPowerupList(List<ItemSlot> powerups) => StoreOnDisk(OwnedPowerupSaveKey, SavedTypes.Powerups, powerups);
+    /// <summary>Slots that this build cannot read, such as those of items it does not know, stay as they were stored.</summary>
+    public static void SaveMyPowerupList(List<ItemSlot> powerups) => StoreOnDisk(
+        OwnedPowerupSaveKey,
+        SavedTypes.StoredPowerups,
+        [.. powerups.Select(SavedTypes.Powerup.Write), .. LoadStoredPowerups().Where(slot => ReadPowerup(slot) is null)]);
 
     /// <summary>One slot for each item, however often the save lists it: every slot becomes a button in the race.</summary>
     public static List<ItemSlot> LoadMyPowerupsList() =>
-        [.. Save.Load(OwnedPowerupSaveKey, SavedTypes.Powerups, []).DistinctBy(slot => slot.Item)];
+        [.. LoadStoredPowerups().Select(ReadPowerup).OfType<ItemSlot>().DistinctBy(slot => slot.Item)];
 
-    public static bool PowerupListSaveExist() => Save.TryLoad(OwnedPowerupSaveKey, SavedTypes.Powerups, out _);
+    public static bool PowerupListSaveExist() => Save.TryLoad(OwnedPowerupSaveKey, SavedTypes.StoredPowerups, out _);
 
     // Challenges
 
@@ -157,6 +163,21 @@ public static class QuorvelSaveManager
     public static void DeleteRestartCommand() => Preferences.Delete(RestartCommandSaveName);
 
     private static int LoadInt(string key) => Save.Load(key, SaveType.Int, 0);
+
+    private static List<JsonNode?> LoadStoredPowerups() => Save.Load(OwnedPowerupSaveKey, SavedTypes.StoredPowerups, []);
+
+    private static ItemSlot? ReadPowerup(JsonNode? slot)
+    {
+        try
+        {
+            return SavedTypes.Powerup.Read(slot);
+        }
+        catch (FormatException error)
+        {
+            Log.Warning($"A stored power-up is left as it is: {error.Message}");
+            return null;
+        }
+    }
 
     // Whatever a tampered save holds, the count neither stays negative nor wraps around.
     private static int CountOneMore(string key)

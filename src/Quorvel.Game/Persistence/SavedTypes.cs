@@ -14,12 +14,16 @@ internal static class SavedTypes
         node => new CarSaveSlot(SaveType.Member(node, nameof(CarSaveSlot.CarAssetPath), SaveType.Text))).List();
 
     /// <summary>An item is written as its data's asset name, which is also its key in the asset library.</summary>
-    public static readonly SaveType<List<ItemSlot>> Powerups = new SaveType<ItemSlot>(
+    public static readonly SaveType<ItemSlot> Powerup = new(
         nameof(ItemSlot),
         slot => new JsonObject { [nameof(ItemSlot.Item)] = slot.Item.BasicData.AssetName, [nameof(ItemSlot.Count)] = slot.Count },
         node => new ItemSlot(
             Item(SaveType.Member(node, nameof(ItemSlot.Item), SaveType.Text)),
-            SaveType.Member(node, nameof(ItemSlot.Count), SaveType.Int))).List();
+            SaveType.Member(node, nameof(ItemSlot.Count), SaveType.Int)));
+
+    /// <summary>The power-up slots as they are stored, so that those which this build cannot read go back unchanged.</summary>
+    public static readonly SaveType<List<JsonNode?>> StoredPowerups =
+        new SaveType<JsonNode?>(Powerup.Name, node => node?.DeepClone(), node => node).List();
 
     private static ItemBase Item(string? key) =>
         Runtime.Current.Assets.Peek<ItemBase>(key ?? "") ?? throw new FormatException($"There is no item \"{key}\".");

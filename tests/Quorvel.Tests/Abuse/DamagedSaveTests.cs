@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Xunit.Abstractions;
 
 namespace Quorvel.Tests;
@@ -31,6 +32,25 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
         game.StartBareRace();
 
         Assert.Single(game.Shown<Button>("Nitro"));
+    }
+
+    [Fact]
+    public void A_power_up_that_this_build_does_not_know_goes_along_untouched_beside_the_known_ones()
+    {
+        using var game = TestGame.Start();
+        var stored = new SaveType<JsonNode?>(nameof(ItemSlot), node => node, node => node).List();
+        var unknown = JsonNode.Parse("""{"Item": "PowerUp_Rocket", "Count": 2, "Colour": "red"}""");
+        game.Runtime.Service<SaveStore>().Store(
+            QuorvelSaveManager.OwnedPowerupSaveKey, stored, [unknown, JsonNode.Parse("""{"Item": "PowerUp_Nitro", "Count": 5}""")]);
+        QuorvelSaveManager.SavePlayerAssetsCacheFileOnDisk();
+
+        game.KillAndRelaunch();
+        game.Game.GetInventoryManager().SaveMyOwnedPowerups();
+        game.KillAndRelaunch();
+
+        Assert.Equal(5, Assert.Single(game.Game.GetInventoryManager().MyOwnedPowerUps).Count);
+        var slots = game.Runtime.Service<SaveStore>().Load(QuorvelSaveManager.OwnedPowerupSaveKey, stored, []);
+        Assert.Single(slots, slot => JsonNode.DeepEquals(slot, unknown));
     }
 
     /// <summary>Played for, so that they hold every key that the game writes.</summary>
