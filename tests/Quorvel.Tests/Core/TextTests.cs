@@ -32,4 +32,13 @@ public sealed class TextTests
 
         Assert.All(Texts.Locales, locale => Assert.Equal(Shape(Texts.Locales[0]), Shape(locale)));
     }
+
+    // Times, counts and a "x2" stay in digits; words do not stay in English.
+    [Theory]
+    [InlineData("fa")]
+    [InlineData("ar")]
+    public void Persian_and_Arabic_have_no_words_in_Latin_letters(string language) =>
+        Assert.Empty(Texts.Locales.Single(locale => locale.Code == language).Texts
+            .Where(entry => Regex.IsMatch(entry.Value, @"[A-Za-z]{2}|[A-Za-wyz]"))
+            .Select(entry => $"{entry.Key} = {entry.Value}"));
 }
