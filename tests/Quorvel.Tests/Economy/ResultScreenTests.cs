@@ -39,6 +39,7 @@ public sealed class ResultScreenTests
         var result = game.Result;
         Assert.Equal((title, "00:00"), (result.Title.Text, result.Text_RaceTime.Text));
         Assert.Equal(result.BackgroundEffectColorOnDead, result.BackgroundEffect.Color);
+        Assert.InRange(Contrast(result.Image_TimeQuality.Color, Assert.Single(game.Shown<ImageWidget>("Result/Time")).Color), 3, 21);
         Assert.Equal(["Retry", "Stages"], ShownActions(game));
         Assert.DoesNotContain(["Star", "Challenge 1", "Sparkles", "Claimed"], name => game.Shows($"Result/{name}"));
         Assert.Equal(4, result.RewardUIInstances.Count);
@@ -162,6 +163,14 @@ public sealed class ResultScreenTests
         var game = TestGame.Start(new LaunchOptions(Language: "en"));
         game.StartBareRace();
         return game;
+    }
+
+    // Of the watch's yellow face, tinted, against the row that it lies on. A picture needs 3 to 1 to be made out.
+    private static double Contrast(Rgba tint, Rgba row)
+    {
+        static double Luminance(Vector3 rgb) => (0.2126 * Math.Pow(rgb.X, 2.2)) + (0.7152 * Math.Pow(rgb.Y, 2.2)) + (0.0722 * Math.Pow(rgb.Z, 2.2));
+        var face = (Rgba.Hex(0xFFF08A) * tint).Rgb * tint.A + row.Rgb * (1 - tint.A);
+        return (Luminance(face) + 0.05) / (Luminance(row.Rgb) + 0.05);
     }
 
     private static string[] ShownActions(TestGame game) => [.. Actions.Where(name => game.Shows($"Result/{name}"))];

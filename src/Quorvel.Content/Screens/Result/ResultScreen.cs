@@ -109,6 +109,7 @@ public sealed class ResultScreen
         Title = _title,
         BackgroundEffect = _shade,
         BackgroundEffectColorOnDead = FailureRed,
+        TimeQualityColorOnDead = Theme.MutedText.WithAlpha(0.85f),
         Title_Success = new("result.success"),
         Title_WhenCrashed = new("result.crashed"),
         Title_WhenTimeEnd = new("result.timeUp"),

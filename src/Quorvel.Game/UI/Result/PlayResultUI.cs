@@ -12,6 +12,9 @@ public sealed partial class PlayResultUI : Component
     public required TextWidget Title;
     public required ImageWidget BackgroundEffect;
     public Rgba BackgroundEffectColorOnDead = new(1, 0, 0);
+
+    /// <summary>Of the time-quality icon after a failed run. It must stand out from the row that it lies on.</summary>
+    public Rgba TimeQualityColorOnDead = Rgba.Black;
     public required LocalizedText Title_Success;
     public required LocalizedText Title_WhenCrashed;
     public required LocalizedText Title_WhenTimeEnd;
@@ -148,7 +151,7 @@ public sealed partial class PlayResultUI : Component
     {
         BackgroundEffect.Color = BackgroundEffectColorOnDead;
         Text_RaceTime.Text = "00:00";
-        Image_TimeQuality.Color = Rgba.Black;
+        Image_TimeQuality.Color = TimeQualityColorOnDead;
         HideClaimButtons();
         ShowExits();
     }
