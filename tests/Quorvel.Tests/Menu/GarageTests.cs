@@ -4,6 +4,28 @@ public sealed class GarageTests
 {
     private const int Purse = 100_000;
 
+    // What the orbit brings behind the column, such as the station's signs, must not show through its panels or between them.
+    [Theory]
+    [InlineData("fa")]
+    [InlineData("en")]
+    public void The_world_is_shaded_behind_the_whole_column(string language)
+    {
+        using var game = TestGame.Start(new LaunchOptions(Language: language));
+        game.ClickThrough("Home/Garage");
+        var shade = Assert.Single(game.Shown<ImageWidget>("Garage/Shade"));
+        var column = Assert.Single(game.Shown<ColumnLayout>("Garage/Column")).Rect;
+
+        var picture = (PixelPicture)shade.Picture!;
+        Matrix3x2.Invert(shade.Rect.ToCanvas, out var toShade);
+        float AlphaAt(float x)
+        {
+            var u = Vector2.Transform(Vector2.Transform(new Vector2(x, 0), column.ToCanvas), toShade).X / shade.Rect.Size.X;
+            return Rgba.Unpack(picture.Pixels[Math.Clamp((int)(u * picture.Size.X), 0, (int)picture.Size.X - 1)]).A * shade.Color.A;
+        }
+
+        Assert.All([-Theme.Gap, 0, column.Size.X / 2, column.Size.X], x => Assert.InRange(AlphaAt(x), 0.75f, 1));
+    }
+
     [Fact]
     public void A_vehicle_is_previewed_then_bought_then_chosen()
     {

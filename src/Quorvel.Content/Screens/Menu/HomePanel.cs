@@ -27,10 +27,5 @@ internal sealed class HomePanel
     public Button Garage { get; } = Ui.Button("Garage", "menu.garage", ButtonStyle.Secondary, Icons.Wrench).Size(ButtonWidth, 112);
 
     // Keeps the title readable whatever the orbit brings behind it. Under the vehicle, the floor does.
-    private static ImageWidget Shade()
-    {
-        var shade = Ui.Stretched("Shade", MenuIcons.SideShade, Theme.Night.WithAlpha(0.78f)).Size(ShadeWidth, 0).At(Anchor.BottomLeft);
-        shade.Rect.AnchorMax = Anchor.TopLeft;
-        return shade.Mirrored().PointsWithLanguage().WhenTall(it => it.Rect.Opacity = 0, it => it.Rect.Opacity = 1);
-    }
+    private static ImageWidget Shade() => MenuParts.SideShade(MenuIcons.SideShade, ShadeWidth, Anchor.BottomLeft);
 }

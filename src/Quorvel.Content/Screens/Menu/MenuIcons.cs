@@ -33,6 +33,10 @@ internal static class MenuIcons
     public static readonly Picture SideShade =
         new PixelPicture(64, 1, at => Rgba.White.WithAlpha(Ease.InOut(Maths.InverseLerp(1, 0.4f, at.X))));
 
+    /// <summary>Fading in from nothing on the left, and opaque from a third of the way on.</summary>
+    public static readonly Picture ColumnShade =
+        new PixelPicture(64, 1, at => Rgba.White.WithAlpha(Ease.InOut(Maths.InverseLerp(0, 0.3f, at.X))));
+
     /// <summary>Stands in for a stage's picture until that has loaded.</summary>
     public static readonly Picture Dusk = new VectorPicture(new Vector2(160, 90),
         new("M0 0H160V90H0Z", Rgba.Hex(0x24407A), BottomColor: Rgba.Hex(0xFF9E6B)),

@@ -28,6 +28,17 @@ internal static class MenuParts
         CurrencyCounter.Corner(name, CurrencyType.Star, CurrencyType.SkillPoint, CurrencyType.Coin, CurrencyType.Oil)
             .WhenTall(bar => bar.At(Anchor.TopRight, -Theme.Margin, -HeaderHeight));
 
+    /// <summary>
+    /// Darkens a side of the window from top to bottom, at the left or right <paramref name="corner"/> in English, so that what
+    /// the orbit brings behind the panels there cannot be made out. A tall window has no sides to shade.
+    /// </summary>
+    public static ImageWidget SideShade(Picture picture, float width, Vector2 corner)
+    {
+        var shade = Ui.Stretched("Shade", picture, Theme.Night.WithAlpha(0.78f)).Size(width, 0).At(corner);
+        shade.Rect.AnchorMax = corner with { Y = 1 };
+        return shade.Mirrored().PointsWithLanguage().WhenTall(it => it.Rect.Opacity = 0, it => it.Rect.Opacity = 1);
+    }
+
     /// <summary>A frame around its parent, for the one that is picked.</summary>
     public static ImageWidget Ring(string name, float radius, float gap) =>
         Ui.Box(name, Rgba.Clear, radius + gap).Fill(-gap).Bordered(6, Theme.Accent);

@@ -9,6 +9,9 @@ internal sealed class GaragePanel
     private static readonly float ColumnHeight = Canvas.ReferenceSize.Y - MenuParts.HeaderHeight - Theme.Margin;
 
     private const float SheetGap = 16;
+
+    // The signs of the station would show through the panels of the column, and between them.
+    private const float ShadeWidth = 1100;
     private const float ActionWidth = 342;
     private const float ActionHeight = 104;
     private const float GlowSeconds = 0.9f;
@@ -50,6 +53,7 @@ internal sealed class GaragePanel
 
     // The counters come last, so that a payment or a refusal is seen over the offer's veil.
     private ScreenRect Tree() => Ui.Group("Garage").Fill().With(
+        MenuParts.SideShade(MenuIcons.ColumnShade, ShadeWidth, Anchor.BottomRight),
         MenuParts.Header(_back, "menu.garage"),
         Ui.Group("Floor").Fill(Theme.Margin, Theme.Margin, SheetSize.X + Theme.Margin + Theme.Gap, MenuParts.HeaderHeight).Mirrored()
             .WhenTall(floor => floor.Fill(TallFloorMargin, ColumnHeight + Theme.Margin + Theme.Gap, TallFloorMargin, MenuParts.HeaderHeight))
