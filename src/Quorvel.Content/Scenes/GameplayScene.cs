@@ -50,6 +50,7 @@ public static class GameplayScene
 
         scene.Add(ResultScreen.Build().Object);
         scene.Add(MenuScreen.Build(xpManager).Object);
+        scene.Add(SaveNotice.Build().Object);
         yield break;
     }
 }

@@ -64,4 +64,5 @@ public static class CanvasOrder
     public const int Result = 30;
     public const int Menu = 40;
     public const int Video = 50;
+    public const int Notice = 60;
 }

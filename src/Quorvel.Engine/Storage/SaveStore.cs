@@ -23,6 +23,9 @@ public sealed class SaveStore(Disk disk, TimeProvider clock, string path, string
 
     public bool HasMemoryCopy => _entries is not null;
 
+    /// <summary>The last write failed: what the player has seen happen is only in memory.</summary>
+    public bool IsBehind { get; private set; }
+
     /// <summary>The files that a save at <paramref name="path"/> is read from: itself, or else what a write left behind.</summary>
     public static IEnumerable<string> Sources(string path) =>
         Path.Exists(path) ? [path] : Leftovers.Select(suffix => path + suffix).Where(File.Exists);
@@ -108,11 +111,40 @@ public sealed class SaveStore(Disk disk, TimeProvider clock, string path, string
             KeepFileAsRead();
             Write(_entries);
             _isUnwritten = false;
+            CatchUpDone();
         }
         catch (Exception error) when (Disk.IsRefusal(error))
         {
             _isUnwritten = true;
+            FallBehind(error);
+        }
+    }
+
+    /// <summary>Tries again what the last write could not do.</summary>
+    public void CatchUp()
+    {
+        if (IsBehind)
+        {
+            WriteToDisk();
+        }
+    }
+
+    // Once, not at every try.
+    private void FallBehind(Exception error)
+    {
+        if (!IsBehind)
+        {
+            IsBehind = true;
             Log.Error($"The save file {path} could not be written; progress is kept in memory for now: {error.Message}");
+        }
+    }
+
+    private void CatchUpDone()
+    {
+        if (IsBehind)
+        {
+            IsBehind = false;
+            Log.Info($"The save file {path} is written again.");
         }
     }
 

@@ -15,6 +15,9 @@ public static class QuorvelSaveManager
     public const string StageSelectIndexSaveName = "StageSelectIndexSaveName";
     public const string RestartCommandSaveName = "RestartCommandSaveName";
 
+    /// <summary>How often a failed write is tried again, in seconds of real time, so that a pause does not stop it.</summary>
+    public const float CatchUpSeconds = 3;
+
     private const string PlayerLevelKey = "PlayerXP_Level";
     private const string LastOilRefillKey = "LastOilRefill";
 
@@ -23,9 +26,17 @@ public static class QuorvelSaveManager
     private static SaveStore Save => Runtime.Current.Service<SaveStore>();
     private static Preferences Preferences => Runtime.Current.Preferences;
 
-    /// <summary>Gives a new runtime its save.</summary>
-    public static void Open(Runtime runtime) => runtime.Provide(new SaveStore(
-        runtime.Disk, runtime.WallClock, Path.Combine(runtime.DataFolder, PlayerAssetsCacheSaveFileName), Settings.SavePassword));
+    /// <summary>The last write failed, so progress that the player has seen may not outlive the game.</summary>
+    public static bool IsBehind => Save.IsBehind;
+
+    /// <summary>Gives a new runtime its save, which catches up on a failed write at each scene change and every few seconds.</summary>
+    public static void Open(Runtime runtime)
+    {
+        var save = runtime.Provide(new SaveStore(
+            runtime.Disk, runtime.WallClock, Path.Combine(runtime.DataFolder, PlayerAssetsCacheSaveFileName), Settings.SavePassword));
+        runtime.Scenes.SceneLoaded += (_, _) => save.CatchUp();
+        _ = KeepCatchingUp(runtime.Wait, save);
+    }
 
     // The file
 
@@ -163,6 +174,15 @@ public static class QuorvelSaveManager
     public static void DeleteRestartCommand() => Preferences.Delete(RestartCommandSaveName);
 
     private static int LoadInt(string key) => Save.Load(key, SaveType.Int, 0);
+
+    private static async Routine KeepCatchingUp(Waits wait, SaveStore save)
+    {
+        while (true)
+        {
+            await wait.RealSeconds(CatchUpSeconds);
+            save.CatchUp();
+        }
+    }
 
     private static List<JsonNode?> LoadStoredPowerups() => Save.Load(OwnedPowerupSaveKey, SavedTypes.StoredPowerups, []);
 

@@ -50,6 +50,36 @@ public sealed class SaveSafetyTests : IDisposable
         Assert.Equal(2, Coins(Opened()));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Progress_that_a_full_disk_kept_out_reaches_it_at_the_next_chance_and_the_player_is_told_until_then(bool changesScene)
+    {
+        using var game = TestGame.Start();
+        game.Log.AllowError("could not be written");
+        game.SetBalance(CurrencyType.Coin, 5000);
+        game.Disk.IsFull = true;
+        game.ClickThrough("Home/Garage", "Top speed/Upgrade", "Accept", "Done", "Steer/Upgrade", "Accept", "Done", "Garage/Back");
+        Assert.True(game.Shows("Unsaved/save.behind"));
+
+        game.Disk.IsFull = false;
+        var wasBehindAtLoad = new List<bool>();
+        game.Runtime.Scenes.SceneLoaded += (_, _) => wasBehindAtLoad.Add(QuorvelSaveManager.IsBehind);
+        if (changesScene)
+        {
+            game.LoadStage(0);
+        }
+        else
+        {
+            game.Seconds(QuorvelSaveManager.CatchUpSeconds);
+        }
+
+        Assert.False(game.Shows("Unsaved"));
+        Assert.DoesNotContain(true, wasBehindAtLoad);
+        game.KillAndRelaunch();
+        Assert.Equal((1, 1), (game.Vehicles[0].CarUpgradeData.TopSpeedLevel, game.Vehicles[0].CarUpgradeData.SteerLevel));
+    }
+
     [Fact]
     public void A_folder_in_the_temporary_files_place_does_not_keep_a_new_player_out()
     {
