@@ -33,7 +33,9 @@ public static class Cameras
             SpeedyFOV = 62,
             MainMenuShakePreset = new(Sway: new(0.05f, 0.04f, 0), Wobble: new(0.2f, 0.2f, 0.1f), Roughness: 0.2f),
             CarMovementShakePreset = new(Sway: new(0.006f, 0.008f, 0), Wobble: new(0.02f, 0.015f, 0.04f), Roughness: 2.5f),
-            DamageShakePreset = new(Sway: new(0.3f, 0.22f, 0.1f), Wobble: new(1.2f, 1, 2.4f), Roughness: 9, Duration: 0.55f),
+
+            // A hit's shake is scaled by its damage, which is small: the preset is for a hit that costs far more than any does.
+            DamageShakePreset = new(Sway: new(1.5f, 1.1f, 0.5f), Wobble: new(6, 5, 12), Roughness: 9, Duration: 0.55f),
         });
         return rig;
     }

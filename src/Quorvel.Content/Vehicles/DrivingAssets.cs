@@ -16,6 +16,12 @@ public sealed class DrivingAssets
         HitFixer_MovementFixSpeed = 1,
         AngularDragOnCollide = 3,
 
+        // A glancing scrape at cruising speed costs some 5 points and a square hit about 10, so that even the stock patrol
+        // car survives a string of them. A hit that leaves less speed costs more.
+        MaxDamage = 10,
+        DamageSpeedEffect = 0.6f,
+        DamageAngleEffect = 0.4f,
+
         // Emission is added to the paint, so it has to take green and blue away to turn a white vehicle red.
         QuorvelHitColor = new(0.9f, -0.6f, -0.65f),
         CarImpactGuardRailVFX = VehicleEffects.ImpactSparks,

@@ -109,6 +109,45 @@ public sealed class BarrierTests
     }
 
     [Fact]
+    public void A_glancing_scrape_costs_little_and_the_stock_car_outlives_four_of_the_worst_hits_that_a_bend_gives()
+    {
+        using var game = Race(Straight());
+        var car = game.Car;
+        var cruising = car.GetCarMaxSpeed() * 0.6f / 3.6f;
+        Assert.InRange(HealthLostBy(game, yaw: 3, cruising), 0, 7);
+
+        // Missed, a bend sends the vehicle straight on into its outer rail, at the most at the vehicle's top speed.
+        var miss = Stages.All.Where(stage => stage.IsPublished).SelectMany(stage => stage.Road.Sections)
+            .Where(placed => placed.Section.Turn != 0)
+            .Max(placed => MathF.Acos(placed.Section.Radius / (placed.Section.Radius + HalfWidth)) / Maths.RadiansPerDegree);
+        var speeds = new[] { car.GetCarMaxSpeed() / 3.6f, car.GetCarMaxSpeed() / 3 / 3.6f };
+        foreach (var speed in speeds)
+        {
+            car.CarHealth = car.CarMaxHealth;
+            var lost = Enumerable.Range(0, 4).Sum(_ => HealthLostBy(game, miss, speed));
+            Assert.True(lost < car.CarMaxHealth, $"Four hits at {miss:0} degrees and {speed * 3.6f:0} km/h took {lost:0.0}.");
+        }
+    }
+
+    [Theory]
+    [InlineData(90, 10)]
+    [InlineData(90, 45)]
+    [InlineData(150, 10)]
+    [InlineData(150, 30)]
+    [InlineData(60, 45)]
+    public void After_a_hit_with_hands_off_the_keys_the_vehicle_heads_down_the_road(float kmh, float yaw)
+    {
+        using var game = Race(Straight());
+        var (car, challenges) = (game.Car, game.Game.GetChallengeManager());
+        car.Throw(new(HalfWidth - 2.5f, 0, 300), yaw, kmh / 3.6f);
+        game.Until(() => challenges.CollideCount == 1);
+
+        game.During(2, () => Assert.True(car.Object.Position.X > 1 - HalfWidth / 2, "Heading for the opposite rail."));
+
+        Assert.InRange(car.Yaw(), -8, 8);
+    }
+
+    [Fact]
     public void A_hit_in_the_countdown_is_only_logged()
     {
         using var game = Load(Straight());
@@ -129,6 +168,8 @@ public sealed class BarrierTests
     {
         using var game = Race(Straight());
         var (car, contact) = (game.Car, new ContactPoint(default, new(normalX, 0, normalZ)));
+        var settings = car.GeneralSettings;
+        (settings.MaxDamage, settings.DamageSpeedEffect, settings.DamageAngleEffect) = (50, 0.7f, 0.3f);
         car.Throw(new(0, 0, 300), yaw: 0, kmh / 3.6f);
 
         car.ApplyDamageOnImpactWall(contact);
@@ -141,5 +182,17 @@ public sealed class BarrierTests
         game.Seconds(0.6f);
         car.ApplyDamageOnImpactWall(contact);
         Assert.Equal(2, car.DamageCount);
+    }
+
+    /// <summary>Sends the vehicle into the right-hand rail and tells what the hit cost, once its cooldown is over.</summary>
+    private static float HealthLostBy(TestGame game, float yaw, float speed)
+    {
+        var (car, challenges) = (game.Car, game.Game.GetChallengeManager());
+        var (health, hits) = (car.CarHealth, challenges.CollideCount);
+        car.Throw(new(HalfWidth - 2.5f, 0, 300), yaw, speed);
+        game.Until(() => challenges.CollideCount > hits);
+        car.Throw(new(0, 0, 300), yaw: 0, speed: 0);
+        game.Seconds(car.GeneralSettings.DamageCoolDown + 0.1f);
+        return health - car.CarHealth;
     }
 }
