@@ -34,7 +34,7 @@ internal static class Program
 
         return Budget.Report(
         [
-            new("median race frame, worst stage", races.Max(race => race.Median / race.Empty), 5.5, "x an empty frame"),
+            new("median race frame, worst stage", races.Max(race => race.Median / race.Empty), 4.5, "x an empty frame"),
             new("99th-percentile race frame", races.Max(race => race.NinetyNinth / race.Median), 2, "x the median"),
             new("game logic and physics", races.Max(race => race.Logic / race.Empty), 0.2, "x an empty frame"),
             new("managed allocation in a race", races.Max(race => race.BytesPerFrame), 1024, "bytes a frame"),

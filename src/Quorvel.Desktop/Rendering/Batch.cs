@@ -23,6 +23,9 @@ internal sealed unsafe class Batch : IDisposable
         GlState.Attribute(2, 4, GlState.UnsignedByte, sizeof(BatchVertex), 20);
     }
 
+    /// <summary>Since the count was last set to 0.</summary>
+    public int DrawCalls { get; set; }
+
     /// <summary>Flush before changing it.</summary>
     public Matrix4x4 ToClip { get; set; }
 
@@ -85,6 +88,7 @@ internal sealed unsafe class Batch : IDisposable
         }
 
         Gl.DrawVertexArray(0, _count);
+        DrawCalls++;
         _count = 0;
     }
 

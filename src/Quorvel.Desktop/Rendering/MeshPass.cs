@@ -22,13 +22,14 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
     }
 
     public int TrianglesDrawn { get; private set; }
+    public int DrawCalls { get; private set; }
 
     public void Draw(in View view)
     {
         var atmosphere = runtime.Active<Atmosphere>() is [.., var newest] ? newest : NoAtmosphere;
         GlState.Clear(atmosphere.FogColor);
         Gather(view, atmosphere.FogRange.To);
-        TrianglesDrawn = 0;
+        (TrianglesDrawn, DrawCalls) = (0, _items.Count);
 
         var handedOver = 0;
         Material? material = null;

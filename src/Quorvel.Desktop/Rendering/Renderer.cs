@@ -36,6 +36,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Of meshes, in the last frame.</summary>
     public int TrianglesDrawn => _meshPass.TrianglesDrawn;
 
+    /// <summary>Of meshes, and of batches of widgets and effects, in the last frame.</summary>
+    public int DrawCalls => _meshPass.DrawCalls + _batch.DrawCalls;
+
     /// <summary>Draws what the camera sees into the bound target, whose shape is <paramref name="aspect"/>.</summary>
     public void DrawWorld(Camera camera, float aspect)
     {
@@ -69,6 +72,7 @@ public sealed class Renderer : IDisposable
     public void Draw()
     {
         var size = _runtime.Display.Size;
+        _batch.DrawCalls = 0;
         if (Camera.Main is { } camera)
         {
             DrawWorld(camera, size.X / size.Y);
