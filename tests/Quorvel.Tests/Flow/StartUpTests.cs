@@ -84,6 +84,37 @@ public sealed class StartUpTests
         Assert.Equal(1, QuorvelSaveManager.GetLevelPlayCount(game.Maps.MapData[0].SceneName));
     }
 
+    // The player aims at the button where it comes to rest.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_menu_takes_a_click_in_the_first_frame_after_it_is_drawn(bool afterARace)
+    {
+        Vector2 garage;
+        using (var settled = TestGame.Start())
+        {
+            garage = Canvas.ToWindow(settled.Menu.QuorvelSelectionButton.Rect.CenterOnCanvas);
+        }
+
+        using var game = TestGame.Launch();
+        if (afterARace)
+        {
+            game.UntilSettled();
+            game.StartBareRace();
+            game.ClickThrough("Pause", "Leave");
+            game.Click("ConfirmLeave");
+            game.Frames(1);
+        }
+
+        game.Until(() => game.Game.IsAlive() && game.Menu.MenuObjectUI.IsActiveInScene);
+        game.Runtime.Input.MousePosition = garage;
+        game.Runtime.Input.MouseIsDown = true;
+        game.Frames(1);
+        game.Release();
+
+        Assert.Equal(MainMenuState.CarSelection, game.Menu.MenuState);
+    }
+
     [Fact]
     public void A_second_game_instance_removes_itself()
     {
