@@ -11,6 +11,7 @@ public sealed class Preferences
     private readonly Disk _disk;
     private readonly string _path;
     private bool _isUnwritten;
+    private bool _isBehind;
 
     internal Preferences(Disk disk, string path)
     {
@@ -40,6 +41,9 @@ public sealed class Preferences
     public void SetText(string key, string value) => Set(key, value);
 
     public void Delete(string key) => WriteIf(_values.Remove(key));
+
+    /// <summary>Tries again what the last write could not do.</summary>
+    public void CatchUp() => WriteIf(changed: false);
 
     private void Set(string key, object value)
     {
@@ -85,11 +89,17 @@ public sealed class Preferences
         try
         {
             _disk.Replace(_path, Encode());
-            _isUnwritten = false;
+            (_isUnwritten, _isBehind) = (false, false);
         }
         catch (Exception error) when (Disk.IsRefusal(error))
         {
-            Log.Error($"The preferences could not be written to {_path}: {error.Message}");
+            // Once, not at every try.
+            if (!_isBehind)
+            {
+                Log.Error($"The preferences could not be written to {_path}: {error.Message}");
+            }
+
+            _isBehind = true;
         }
     }
 

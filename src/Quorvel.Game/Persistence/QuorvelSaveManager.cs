@@ -29,13 +29,16 @@ public static class QuorvelSaveManager
     /// <summary>The last write failed, so progress that the player has seen may not outlive the game.</summary>
     public static bool IsBehind => Save.IsBehind;
 
-    /// <summary>Gives a new runtime its save, which catches up on a failed write at each scene change and every few seconds.</summary>
+    /// <summary>
+    /// Gives a new runtime its save. It and the preferences catch up on a failed write at each scene change and every few
+    /// seconds.
+    /// </summary>
     public static void Open(Runtime runtime)
     {
         var save = runtime.Provide(new SaveStore(
             runtime.Disk, runtime.WallClock, Path.Combine(runtime.DataFolder, PlayerAssetsCacheSaveFileName), Settings.SavePassword));
-        runtime.Scenes.SceneLoaded += (_, _) => save.CatchUp();
-        _ = KeepCatchingUp(runtime.Wait, save);
+        runtime.Scenes.SceneLoaded += (_, _) => CatchUp(runtime, save);
+        _ = KeepCatchingUp(runtime, save);
     }
 
     // The file
@@ -175,13 +178,19 @@ public static class QuorvelSaveManager
 
     private static int LoadInt(string key) => Save.Load(key, SaveType.Int, 0);
 
-    private static async Routine KeepCatchingUp(Waits wait, SaveStore save)
+    private static async Routine KeepCatchingUp(Runtime runtime, SaveStore save)
     {
         while (true)
         {
-            await wait.RealSeconds(CatchUpSeconds);
-            save.CatchUp();
+            await runtime.Wait.RealSeconds(CatchUpSeconds);
+            CatchUp(runtime, save);
         }
+    }
+
+    private static void CatchUp(Runtime runtime, SaveStore save)
+    {
+        save.CatchUp();
+        runtime.Preferences.CatchUp();
     }
 
     private static List<JsonNode?> LoadStoredPowerups() => Save.Load(OwnedPowerupSaveKey, SavedTypes.StoredPowerups, []);

@@ -59,7 +59,9 @@ public sealed class SaveSafetyTests : IDisposable
         game.Log.AllowError("could not be written");
         game.SetBalance(CurrencyType.Coin, 5000);
         game.Disk.IsFull = true;
-        game.ClickThrough("Home/Garage", "Top speed/Upgrade", "Accept", "Done", "Steer/Upgrade", "Accept", "Done", "Garage/Back");
+        game.ClickThrough("Home/Garage", "Top speed/Upgrade", "Accept", "Done", "Steer/Upgrade", "Accept", "Done", "Paint");
+        game.BuyPaint(2);
+        game.ClickThrough("Garage/Back");
         Assert.True(game.Shows("Unsaved/save.behind"));
 
         game.Disk.IsFull = false;
@@ -77,7 +79,8 @@ public sealed class SaveSafetyTests : IDisposable
         Assert.False(game.Shows("Unsaved"));
         Assert.DoesNotContain(true, wasBehindAtLoad);
         game.KillAndRelaunch();
-        Assert.Equal((1, 1), (game.Vehicles[0].CarUpgradeData.TopSpeedLevel, game.Vehicles[0].CarUpgradeData.SteerLevel));
+        var (upgrades, paint) = (game.Vehicles[0].CarUpgradeData, game.Vehicles[0].QuorvelSkins!.ChoosedSkinIndex);
+        Assert.Equal((1, 1, 2), (upgrades.TopSpeedLevel, upgrades.SteerLevel, paint));
     }
 
     [Fact]
