@@ -32,12 +32,21 @@ public sealed class Driver(Runtime runtime)
     private const float NitroMargin = 32;
     private const string NitroButton = "Nitro";
 
+    // Seconds of views that it keeps, for a driver that acts on what it saw a moment ago.
+    private const float Memory = 0.5f;
+
+    private readonly Queue<View> _views = new();
+    private readonly Press[] _presses = new Press[2];
     private QuorvelCarArcade? _car;
     private RoadAhead _road = null!;
     private bool _isClicking;
+    private float _reaction;
 
     /// <summary>Clicks the nitro button where the road ahead allows the extra speed.</summary>
     public bool UsesNitro { get; init; }
+
+    /// <summary>Drives as a person would: late, with no key pressed shorter than a finger can, and seeing only the screen.</summary>
+    public PersonsLimits? Person { get; init; }
 
     /// <summary>The part of the vehicle's full steering that it plans its bends with.</summary>
     public float Daring { get; init; } = 0.85f;
@@ -65,16 +74,19 @@ public sealed class Driver(Runtime runtime)
         {
             (_car, _road) = (car, new RoadAhead(runtime, race.GetStartSpline()!));
             Distance = _road.DistanceOf(car.Object.Position);
+            _views.Clear();
         }
 
         Distance = _road.DistanceOf(car.Object.Position, near: Distance);
-        Steer(car);
-        Pace(car);
+        var view = Look(car, race.Camera.Camera);
+        Steer(car, view);
+        Pace(car, view);
     }
 
     public void LetGo()
     {
         EndClick();
+        Array.Clear(_presses);
         Hold(Key.Left, Key.Right, 0);
         Hold(Key.Down, Key.Up, 0);
     }
@@ -82,22 +94,22 @@ public sealed class Driver(Runtime runtime)
     /// <summary>Degrees a second at full steering.</summary>
     private static float TurnRate(QuorvelCarArcade car) => car.SteerValueMultiplier / FrameTime.PhysicsStep;
 
-    private void Steer(QuorvelCarArcade car)
+    private void Steer(QuorvelCarArcade car, View view)
     {
-        var speed = car.GetCurrentRawSpeed();
-        var toLane = _road.LaneAt(Distance) - _road.OffsetOf(car.Object.Position, Distance);
-        var error = Rotations.YawBetween(car.Object.Forward, _road.Direction(Distance + speed * SlideLag))
+        var speed = view.Speed;
+        var toLane = _road.LaneAt(view.Distance) - _road.OffsetOf(view.Position, view.Distance);
+        var error = Rotations.YawBetween(view.Forward, _road.Direction(view.Distance + speed * SlideLag))
             + MathF.Atan2(toLane, AimDistance + AimSeconds * speed) / Maths.RadiansPerDegree;
-        var wanted = (speed * _road.BendAt(Distance + speed * (SlideLag + KeyLag)) + error * Firmness) / TurnRate(car);
+        var wanted = (speed * _road.BendAt(view.Distance + speed * (SlideLag + KeyLag)) + error * Firmness) / TurnRate(car);
 
         // A key is either up or down, so anything short of full steering is a matter of tapping it.
         var side = MathF.Sign(wanted);
-        Hold(Key.Left, Key.Right, MathF.Abs(wanted) > car.SteerInput * side + SteeringSlack ? side : 0);
+        Hold(Key.Left, Key.Right, MathF.Abs(wanted) > view.SteerInput * side + SteeringSlack ? side : 0);
     }
 
-    private void Pace(QuorvelCarArcade car)
+    private void Pace(QuorvelCarArcade car, View view)
     {
-        var spare = SafeSpeed(car) - car.GetCurrentRawSpeed();
+        var spare = SafeSpeed(car, view) - view.Speed;
         Hold(Key.Down, Key.Up, spare > 0 ? 1 : spare < -BrakeMargin ? -1 : 0);
         if (UsesNitro && car.TurboSpeedLimitExceed == 0 && car.CurrentGear == car.GetMaxGear() && spare > NitroMargin)
         {
@@ -106,16 +118,55 @@ public sealed class Driver(Runtime runtime)
     }
 
     /// <summary>The m/s from which every bend in sight can still be made.</summary>
-    private float SafeSpeed(QuorvelCarArcade car)
+    private float SafeSpeed(QuorvelCarArcade car, View view)
     {
         var safe = float.PositiveInfinity;
-        for (var ahead = 0f; ahead <= Sight; ahead += SightStep)
+        for (var ahead = 0f; ahead <= view.Reach; ahead += SightStep)
         {
-            var inBend = TurnRate(car) * Daring / MathF.Abs(_road.BendAt(Distance + ahead));
+            var inBend = TurnRate(car) * Daring / MathF.Abs(_road.BendAt(view.Distance + ahead));
             safe = MathF.Min(safe, MathF.Sqrt(inBend * inBend + 2 * Braking * ahead));
         }
 
         return safe;
+    }
+
+    /// <summary>What the driver goes by: the vehicle now, or for a person as the screen showed it a moment ago.</summary>
+    private View Look(QuorvelCarArcade car, Camera eye)
+    {
+        var now = new View(
+            runtime.Time.Now, car.Object.Position, car.Object.Forward, car.GetCurrentRawSpeed(), car.SteerInput, Distance,
+            Person is null ? Sight : Shown(eye));
+        if (Person is null)
+        {
+            return now;
+        }
+
+        _views.Enqueue(now);
+        while (_views.Peek().Time < now.Time - Memory)
+        {
+            _views.Dequeue();
+        }
+
+        return _views.LastOrDefault(seen => seen.Time <= now.Time - _reaction, _views.Peek());
+    }
+
+    /// <summary>Metres of road ahead that are on the screen: within the picture's sides and short of the fog.</summary>
+    private float Shown(Camera eye)
+    {
+        var fog = runtime.Scenes.Find<Atmosphere>()?.FogRange.To ?? Sight;
+        var aspect = runtime.Display.Size.X / runtime.Display.Size.Y;
+        var halfWidth = MathF.Atan(MathF.Tan(eye.FieldOfView * Maths.RadiansPerDegree / 2) * aspect) / Maths.RadiansPerDegree;
+        var (from, looking) = (eye.Object.Position, eye.Object.Forward);
+        for (var ahead = SightStep; ahead <= Sight; ahead += SightStep)
+        {
+            var toRoad = _road.Centre(Distance + ahead) - from;
+            if (toRoad.Length() > fog || MathF.Abs(Rotations.YawBetween(looking, toRoad)) > halfWidth)
+            {
+                return ahead - SightStep;
+            }
+        }
+
+        return Sight;
     }
 
     private void ClickNitro()
@@ -140,7 +191,28 @@ public sealed class Driver(Runtime runtime)
 
     private void Hold(Key negative, Key positive, int direction)
     {
+        ref var press = ref _presses[negative == Key.Left ? 0 : 1];
+        if (Person is { } person && direction != press.Direction)
+        {
+            if (runtime.Time.Now < press.Until)
+            {
+                direction = press.Direction;
+            }
+            else
+            {
+                press = new Press(direction, runtime.Time.Now + person.NextPress());
+                _reaction = person.NextReaction();
+            }
+        }
+
         runtime.Input.SetHeld(negative, direction < 0);
         runtime.Input.SetHeld(positive, direction > 0);
     }
+
+    /// <param name="Reach">Metres of the road ahead in view.</param>
+    private readonly record struct View(
+        double Time, Vector3 Position, Vector3 Forward, float Speed, float SteerInput, float Distance, float Reach);
+
+    /// <summary>A key's state and the moment from which a finger can change it.</summary>
+    private record struct Press(int Direction, double Until);
 }

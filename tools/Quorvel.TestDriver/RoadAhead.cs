@@ -54,7 +54,7 @@ internal sealed class RoadAhead
 
     public Vector3 Direction(float distance) => _road.WorldTangentAt(distance / Length);
 
-    private Vector3 Centre(float distance) => _road.WorldPositionAt(distance / Length);
+    public Vector3 Centre(float distance) => _road.WorldPositionAt(distance / Length);
 
     private Vector3 Right(float distance) => Vector3.Cross(Vector3.UnitY, Direction(distance)).Normalized();
 

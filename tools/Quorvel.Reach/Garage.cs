@@ -1,0 +1,39 @@
+namespace Quorvel.Reach;
+
+/// <summary>The stock patrol car, and the upgrades that the coins of earlier stages buy for it.</summary>
+internal static class Garage
+{
+    public static readonly string[] Upgrades = ["TopSpeed", "Acceleration", "Steer", "Health"];
+
+    public static void Equip(Runtime runtime, int[] levels)
+    {
+        var car = runtime.Shared<VehicleAssets>().All[0];
+        QuorvelSaveManager.SaveMyCarList([car]);
+        QuorvelSaveManager.SaveCarSelectionIndex(0);
+        foreach (var (upgrade, level) in Upgrades.Zip(levels))
+        {
+            QuorvelSaveManager.SaveCarUpgradeLevel(car.CarUpgradeData.AssetName, upgrade, level);
+        }
+    }
+
+    /// <summary>
+    /// The levels that a player has bought before the stage: each earlier stage won once at its best time pays the top of
+    /// its coin range, spent on the cheapest next level, from top speed to health when they cost the same.
+    /// </summary>
+    public static int[] Affordable(int stage)
+    {
+        var coins = StageRules.Table.Take(stage).Sum(rules => rules.Coins.To);
+        var (prices, top) = (VehicleHandling.Patrol.NewUpgrades("Priced"), VehicleHandling.Patrol.TopSpeeds.Count - 1);
+        var levels = new int[Upgrades.Length];
+        for (var next = 0; levels[next] < top && prices.GetTopSpeedLevelUpPrice(levels[next]) <= coins; next = Cheapest(levels))
+        {
+            coins -= (int)prices.GetTopSpeedLevelUpPrice(levels[next]);
+            levels[next]++;
+        }
+
+        return levels;
+    }
+
+    // Every upgrade's next level costs the same at the same level.
+    private static int Cheapest(int[] levels) => Array.IndexOf(levels, levels.Min());
+}
