@@ -64,6 +64,18 @@ internal sealed partial class GameWindow : IDisposable
         {
             input.SetHeld(key, Raylib.IsKeyDown(physical));
         }
+
+        // A tap that is over within one frame leaves no trace in the keys' states, only in this queue.
+        for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
+        {
+            foreach (var (key, physical) in Keys)
+            {
+                if ((int)physical == pressed)
+                {
+                    input.NotePress(key);
+                }
+            }
+        }
     }
 
     /// <summary>Shows what was drawn, then waits out the rest of the frame.</summary>

@@ -25,6 +25,7 @@ public sealed class Input
     private readonly bool[] _held = new bool[Enum.GetValues<Key>().Length];
     private readonly bool[] _heldLastFrame = new bool[Enum.GetValues<Key>().Length];
     private readonly bool[] _pressed = new bool[Enum.GetValues<Key>().Length];
+    private readonly bool[] _tapped = new bool[Enum.GetValues<Key>().Length];
     private float _horizontal;
     private float _vertical;
 
@@ -36,6 +37,9 @@ public sealed class Input
     public bool IsHeld(Key key) => _held[(int)key];
 
     public void SetHeld(Key key, bool held) => _held[(int)key] = held;
+
+    /// <summary>The key went down since the last frame, and may have come up again already.</summary>
+    public void NotePress(Key key) => _tapped[(int)key] = true;
 
     /// <summary>The key went down in this frame. Holding it down does not repeat.</summary>
     public bool WasPressed(Key key) => _pressed[(int)key];
@@ -52,7 +56,7 @@ public sealed class Input
     {
         for (var key = 0; key < _held.Length; key++)
         {
-            (_pressed[key], _heldLastFrame[key]) = (_held[key] && !_heldLastFrame[key], _held[key]);
+            (_pressed[key], _heldLastFrame[key], _tapped[key]) = ((_held[key] && !_heldLastFrame[key]) || _tapped[key], _held[key], false);
         }
 
         _horizontal = Eased(_horizontal, Pull(Key.Right, Key.D) - Pull(Key.Left, Key.A), seconds);

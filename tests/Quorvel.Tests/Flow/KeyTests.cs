@@ -34,6 +34,22 @@ public sealed class KeyTests
         Assert.Equal(after, Seen(game));
     }
 
+    // The window sees the key go down and up between two frames, and holds it in neither.
+    [Fact]
+    public void A_tap_shorter_than_a_frame_still_pauses_and_goes_on()
+    {
+        using var game = TestGame.Start(new LaunchOptions(Language: "en"));
+        GoTo(game, "Race");
+
+        game.Runtime.Input.NotePress(Key.P);
+        game.Frames(1);
+        Assert.Equal("Paused", Seen(game));
+
+        game.Runtime.Input.NotePress(Key.Escape);
+        game.Frames(1);
+        Assert.Equal("Race", Seen(game));
+    }
+
     private static void GoTo(TestGame game, string screen)
     {
         switch (screen)
