@@ -3,15 +3,22 @@ namespace Quorvel.Desktop;
 /// <param name="Color">Premultiplied, as <see cref="Batch.Pack"/> gives it.</param>
 internal readonly record struct BatchVertex(Vector3 Position, Vector2 Uv, uint Color);
 
-/// <summary>Gathers the triangles of widgets and effects, and draws them whenever the texture changes.</summary>
+/// <summary>
+/// Gathers the triangles of widgets and effects, and draws them whenever one texture gives way to another. Plain
+/// triangles go with whatever texture is in use, so that a panel between two labels costs no draw call of its own.
+/// </summary>
 internal sealed unsafe class Batch : IDisposable
 {
+    // Off every texture, where the shader reads no texel: see BatchFragment.
+    private static readonly Vector2 Untextured = new(-2);
+
     private readonly BatchVertex[] _vertices = new BatchVertex[3 * 4096];
     private readonly ShaderProgram _plain = new(Shaders.BatchVertex, Shaders.BatchFragment);
     private readonly ShaderProgram _textured = new(Shaders.BatchVertex, Shaders.BatchFragment, "TEXTURED");
     private readonly uint _array = Gl.LoadVertexArray();
     private readonly uint _buffer;
     private GpuTexture? _texture;
+    private bool _isPlain;
     private int _count;
 
     public Batch()
@@ -36,11 +43,17 @@ internal sealed unsafe class Batch : IDisposable
         return new Rgba(rgb.X, rgb.Y, rgb.Z, blend == Blend.Additive ? 0 : alpha).Packed;
     }
 
+    /// <param name="texture">None for plain triangles, which take only their vertices' colours.</param>
     public void Use(GpuTexture? texture)
     {
-        if (texture != _texture)
+        _isPlain = texture is null;
+        if (texture is not null && texture != _texture)
         {
-            Flush();
+            if (_texture is not null)
+            {
+                Draw();
+            }
+
             _texture = texture;
         }
     }
@@ -49,12 +62,12 @@ internal sealed unsafe class Batch : IDisposable
     {
         if (_count == _vertices.Length)
         {
-            Flush();
+            Draw();
         }
 
-        _vertices[_count++] = a;
-        _vertices[_count++] = b;
-        _vertices[_count++] = c;
+        _vertices[_count++] = _isPlain ? a with { Uv = Untextured } : a;
+        _vertices[_count++] = _isPlain ? b with { Uv = Untextured } : b;
+        _vertices[_count++] = _isPlain ? c with { Uv = Untextured } : c;
     }
 
     public void Quad(in BatchVertex a, in BatchVertex b, in BatchVertex c, in BatchVertex d)
@@ -70,7 +83,22 @@ internal sealed unsafe class Batch : IDisposable
         new BatchVertex(topLeft + across + down, uvTo, color),
         new BatchVertex(topLeft + down, new Vector2(uvFrom.X, uvTo.Y), color));
 
+    /// <summary>Draws what was gathered. The next triangles start a batch of their own.</summary>
     public void Flush()
+    {
+        Draw();
+        _texture = null;
+    }
+
+    public void Dispose()
+    {
+        Gl.UnloadVertexArray(_array);
+        Gl.UnloadVertexBuffer(_buffer);
+        _plain.Dispose();
+        _textured.Dispose();
+    }
+
+    private void Draw()
     {
         if (_count == 0)
         {
@@ -90,13 +118,5 @@ internal sealed unsafe class Batch : IDisposable
         Gl.DrawVertexArray(0, _count);
         DrawCalls++;
         _count = 0;
-    }
-
-    public void Dispose()
-    {
-        Gl.UnloadVertexArray(_array);
-        Gl.UnloadVertexBuffer(_buffer);
-        _plain.Dispose();
-        _textured.Dispose();
     }
 }

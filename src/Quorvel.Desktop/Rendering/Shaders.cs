@@ -112,7 +112,9 @@ internal static class Shaders
         void main()
         {
         #ifdef TEXTURED
-            pixel = tint * texture(picture, at);
+            // Plain triangles share the batch: their corners lie off the picture, and they skip the texel.
+            vec2 across = dFdx(at), down = dFdy(at);
+            pixel = at.x < -1.0 ? tint : tint * textureGrad(picture, at, across, down);
         #else
             pixel = tint;
         #endif
