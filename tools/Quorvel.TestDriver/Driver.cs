@@ -40,7 +40,7 @@ public sealed class Driver(Runtime runtime)
     private QuorvelCarArcade? _car;
     private RoadAhead _road = null!;
     private bool _isClicking;
-    private float _reaction;
+    private float? _reaction;
 
     /// <summary>Clicks the nitro button where the road ahead allows the extra speed.</summary>
     public bool UsesNitro { get; init; }
@@ -147,6 +147,7 @@ public sealed class Driver(Runtime runtime)
             _views.Dequeue();
         }
 
+        _reaction ??= Person.NextReaction();
         return _views.LastOrDefault(seen => seen.Time <= now.Time - _reaction, _views.Peek());
     }
 
