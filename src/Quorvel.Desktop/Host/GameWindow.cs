@@ -14,7 +14,12 @@ internal sealed partial class GameWindow : IDisposable
         (Key.Space, KeyboardKey.Space), (Key.Escape, KeyboardKey.Escape), (Key.P, KeyboardKey.P),
     ];
 
+    // The connection that proves there is a display.
+    private static nint _display;
+
+    private readonly ServerClicks? _clicks;
     private int _frameRate;
+    private bool _mouseWasDown;
 
     public GameWindow(int width, int height)
     {
@@ -29,6 +34,7 @@ internal sealed partial class GameWindow : IDisposable
         }
 
         Raylib.SetExitKey(KeyboardKey.Null);
+        _clicks = ListenForClicks();
     }
 
     public bool WasClosed => Raylib.WindowShouldClose();
@@ -44,7 +50,7 @@ internal sealed partial class GameWindow : IDisposable
         try
         {
             // The connection stays open: a bare X server resets when its last client leaves, and would refuse the window meanwhile.
-            if (XOpenDisplay(0) == 0)
+            if ((_display = XOpenDisplay(0)) == 0)
             {
                 throw new LaunchException("There is no display to open a window on (check DISPLAY).");
             }
@@ -59,7 +65,7 @@ internal sealed partial class GameWindow : IDisposable
     {
         display.Size = new Vector2(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
         input.MousePosition = Raylib.GetMousePosition();
-        input.MouseIsDown = Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left);
+        input.MouseIsDown = MouseIsDown();
         foreach (var (key, physical) in Keys)
         {
             input.SetHeld(key, Raylib.IsKeyDown(physical));
@@ -92,6 +98,27 @@ internal sealed partial class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    private static ServerClicks? ListenForClicks()
+    {
+        try
+        {
+            return ServerClicks.Listen(_display);
+        }
+        catch (DllNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    // A click that is over before the window library looks leaves the button as it was: it is shown held for one frame.
+    private bool MouseIsDown()
+    {
+        var isDown = Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left);
+        var wasClicked = _clicks?.WasPressed() == true && Raylib.IsCursorOnScreen();
+        _mouseWasDown = isDown || (wasClicked && !_mouseWasDown);
+        return _mouseWasDown;
+    }
 
     [LibraryImport("libX11.so.6")]
     private static partial nint XOpenDisplay(nint name);

@@ -42,6 +42,17 @@ public sealed class PlaythroughTests(VirtualScreen screen) : IDisposable
         AssertTheRaceWasRecorded();
     }
 
+    [Fact]
+    public void The_menu_takes_a_click_that_is_over_within_one_frame_as_soon_as_it_is_drawn()
+    {
+        _game = new GameProcess(screen.Name, _folder.Location);
+        var point = _buttons["Race"].Point;
+        Await("Race");
+        screen.Do($"mousemove {(int)point.X} {(int)point.Y} click 1");
+
+        Await("Back");
+    }
+
     public void Dispose()
     {
         screen.Do("keyup Up keyup Left keyup Right mouseup 1 mousemove 0 0");
