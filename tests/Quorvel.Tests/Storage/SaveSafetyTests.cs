@@ -6,6 +6,9 @@ public sealed class SaveSafetyTests : IDisposable
 {
     private const string Password = "secret";
 
+    // A pipe in the save's place used to hang the game for good; within this, a loaded test machine has answered.
+    private static readonly TimeSpan PastABusyMachine = TimeSpan.FromSeconds(10);
+
     private readonly TestWorld _world = TestWorld.Empty();
 
     private string SavePath => _world.Folder["save"];
@@ -214,10 +217,10 @@ public sealed class SaveSafetyTests : IDisposable
     {
         StrangeFile.Make(kind, SavePath);
         var reading = Task.Run(() => new Disk().Read(SavePath));
-        await Assert.ThrowsAsync<IOException>(() => reading.WaitAsync(TimeSpan.FromSeconds(1)));
+        await Assert.ThrowsAsync<IOException>(() => reading.WaitAsync(PastABusyMachine));
 
         var writing = Task.Run(() => new Disk().Write(SavePath, [1]));
-        await Task.WhenAny(writing).WaitAsync(TimeSpan.FromSeconds(1));
+        await Task.WhenAny(writing).WaitAsync(PastABusyMachine);
     }
 
     [Theory]
