@@ -20,6 +20,7 @@ internal sealed partial class GameWindow : IDisposable
     private readonly ServerClicks? _clicks;
     private int _frameRate;
     private bool _mouseWasDown;
+    private bool _pressIsUnseen;
 
     public GameWindow(int width, int height)
     {
@@ -112,11 +113,15 @@ internal sealed partial class GameWindow : IDisposable
     }
 
     // A click that is over before the window library looks leaves the button as it was: it is shown held for one frame.
+    // The server may tell of a press before the library has heard of it, or of the move that led there, so a press is
+    // taken for such a click only when the library still shows none a frame later.
     private bool MouseIsDown()
     {
         var isDown = Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left);
-        var wasClicked = _clicks?.WasPressed() == true && Raylib.IsCursorOnScreen();
-        _mouseWasDown = isDown || (wasClicked && !_mouseWasDown);
+        var wasPressed = _clicks?.WasPressed() == true && Raylib.IsCursorOnScreen();
+        var wasClickedUnseen = _pressIsUnseen && !isDown && !_mouseWasDown;
+        _pressIsUnseen = wasPressed && !isDown;
+        _mouseWasDown = isDown || wasClickedUnseen;
         return _mouseWasDown;
     }
 
