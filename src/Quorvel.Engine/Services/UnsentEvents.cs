@@ -51,7 +51,11 @@ public sealed class UnsentEvents
             Rewrite([.. ReadLines().Where(line => line.Place > Interlocked.Read(ref _taken)).TakeLast(Limit - 1)], wasThere: true);
         }
 
-        TryChange(() => File.AppendAllBytes(_path, Line(place, record)));
+        TryChange(() =>
+        {
+            Disk.RefusePipe(_path);
+            File.AppendAllBytes(_path, Line(place, record));
+        });
         _lines++;
         return place;
     }
@@ -100,6 +104,7 @@ public sealed class UnsentEvents
         List<(long, byte[])> lines = [];
         try
         {
+            Disk.RefusePipe(_path);
             foreach (var line in File.Exists(_path) ? File.ReadLines(_path) : [])
             {
                 if (Parse(line) is { } parsed && (lines.Count == 0 || parsed.Place > lines[^1].Item1))

@@ -120,6 +120,18 @@ public sealed class EventUploaderTests
         Assert.Equal(Enumerable.Range(0, 121), endpoint.Received.Select(record => record.GetInt32()));
     }
 
+    [Fact]
+    public async Task A_pipe_in_place_of_the_unsent_records_holds_up_nothing()
+    {
+        using var folder = new TempFolder();
+        StrangeFile.Make(StrangeFile.Pipe, folder[UnsentEvents.FileName]);
+        var unsent = new UnsentEvents(folder.Location);
+
+        var work = Task.Run(() => (unsent.Load().Count, unsent.Add("1"u8.ToArray())));
+
+        Assert.Equal((0, 1L), await work.WaitAsync(TimeSpan.FromSeconds(10)));
+    }
+
     /// <summary>A launch that has run long enough to send its first events.</summary>
     private static Runtime Launch(TempFolder folder, TestLog log, Uri endpoint)
     {
