@@ -1,55 +1,147 @@
+using System.Buffers;
+
 namespace Quorvel.Desktop;
 
-internal sealed unsafe class GpuMesh : IDisposable
+/// <summary>A mesh in graphics memory, as it is and, if its triangles allow, with its corners shared for flat shading.</summary>
+internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
 {
-    private readonly uint _array = Gl.LoadVertexArray();
-    private readonly uint _vertices;
-    private readonly uint _indices;
-    private readonly int _count;
+    private Copy? _plain;
+    private Copy? _faceted;
+    private bool _isWeldChecked;
 
-    public GpuMesh(Mesh mesh)
+    /// <summary>
+    /// Whether the material's shading is the same all over a triangle whose corners look alike. A billboard's corners
+    /// move apart by their normals, and a gloss changes with the direction of the eye.
+    /// </summary>
+    public static bool CanFacet(Material material) => !material.FacesViewer && material.Gloss <= 0;
+
+    /// <summary>Whether <see cref="Draw"/> with faceting asked for draws the shared corners.</summary>
+    public bool IsFaceted
     {
-        // The library's indices have 16 bits; a larger mesh goes up with a vertex for every corner instead.
-        var isIndexed = mesh.Vertices.Length <= ushort.MaxValue;
-        var vertices = isIndexed ? mesh.Vertices : Array.ConvertAll(mesh.Indices, index => mesh.Vertices[index]);
-        _count = mesh.Indices.Length;
-        Gl.EnableVertexArray(_array);
-        fixed (Vertex* data = vertices)
+        get
         {
-            _vertices = Gl.LoadVertexBuffer(data, vertices.Length * sizeof(Vertex), false);
-        }
-
-        GlState.Attribute(0, 3, GlState.Float, sizeof(Vertex), 0);
-        GlState.Attribute(1, 3, GlState.Float, sizeof(Vertex), 12);
-        GlState.Attribute(2, 2, GlState.Float, sizeof(Vertex), 24);
-        GlState.Attribute(3, 4, GlState.UnsignedByte, sizeof(Vertex), 32);
-        GlState.Attribute(4, 1, GlState.Float, sizeof(Vertex), 36);
-        if (isIndexed)
-        {
-            fixed (ushort* data = Array.ConvertAll(mesh.Indices, index => (ushort)index))
+            if (!_isWeldChecked)
             {
-                _indices = Gl.LoadVertexBufferElement(data, _count * sizeof(ushort), false);
+                _isWeldChecked = true;
+                _faceted = Copy.Welded(mesh);
             }
+
+            return _faceted is not null;
         }
     }
 
-    public void Draw()
+    /// <param name="faceted">To draw the shared corners, when <see cref="IsFaceted"/>; the shader must shade flat.</param>
+    public void Draw(bool faceted)
     {
-        Gl.EnableVertexArray(_array);
-        if (_indices != 0)
-        {
-            Gl.DrawVertexArrayElements(0, _count, null);
-        }
-        else
-        {
-            Gl.DrawVertexArray(0, _count);
-        }
+        var copy = faceted && IsFaceted ? _faceted! : _plain ??= new Copy(mesh.Vertices, mesh.Indices, mesh.Indices.Length);
+        copy.Draw();
     }
 
     public void Dispose()
     {
-        Gl.UnloadVertexArray(_array);
-        Gl.UnloadVertexBuffer(_vertices);
-        Gl.UnloadVertexBuffer(_indices);
+        _plain?.Dispose();
+        _faceted?.Dispose();
+    }
+
+    private sealed class Copy : IDisposable
+    {
+        private readonly uint _array = Gl.LoadVertexArray();
+        private readonly uint _vertices;
+        private readonly uint _indices;
+        private readonly int _count;
+
+        public Copy(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, int count)
+        {
+            // The library's indices have 16 bits; a larger mesh goes up with a vertex for every corner instead.
+            var isIndexed = vertices.Length <= ushort.MaxValue;
+            var corners = isIndexed ? null : ArrayPool<Vertex>.Shared.Rent(count);
+            var small = isIndexed ? ArrayPool<ushort>.Shared.Rent(count) : null;
+            try
+            {
+                _count = count;
+                Gl.EnableVertexArray(_array);
+                if (corners is not null)
+                {
+                    for (var i = 0; i < count; i++)
+                    {
+                        corners[i] = vertices[indices[i]];
+                    }
+                }
+
+                var uploaded = corners is null ? vertices : corners.AsSpan(0, count);
+                fixed (Vertex* data = uploaded)
+                {
+                    _vertices = Gl.LoadVertexBuffer(data, uploaded.Length * sizeof(Vertex), false);
+                }
+
+                GlState.Attribute(0, 3, GlState.Float, sizeof(Vertex), 0);
+                GlState.Attribute(1, 3, GlState.Float, sizeof(Vertex), 12);
+                GlState.Attribute(2, 2, GlState.Float, sizeof(Vertex), 24);
+                GlState.Attribute(3, 4, GlState.UnsignedByte, sizeof(Vertex), 32);
+                GlState.Attribute(4, 1, GlState.Float, sizeof(Vertex), 36);
+                if (small is not null)
+                {
+                    for (var i = 0; i < count; i++)
+                    {
+                        small[i] = (ushort)indices[i];
+                    }
+
+                    fixed (ushort* data = small)
+                    {
+                        _indices = Gl.LoadVertexBufferElement(data, count * sizeof(ushort), false);
+                    }
+                }
+            }
+            finally
+            {
+                Return(corners);
+                Return(small);
+            }
+        }
+
+        public static Copy? Welded(Mesh mesh)
+        {
+            var count = mesh.Indices.Length;
+            var (vertices, indices) = (ArrayPool<Vertex>.Shared.Rent(count), ArrayPool<int>.Shared.Rent(count));
+            try
+            {
+                return Facets.TryWeld(mesh, vertices, indices, out var vertexCount)
+                    ? new Copy(vertices.AsSpan(0, vertexCount), indices, count)
+                    : null;
+            }
+            finally
+            {
+                Return(vertices);
+                Return(indices);
+            }
+        }
+
+        public void Draw()
+        {
+            Gl.EnableVertexArray(_array);
+            if (_indices != 0)
+            {
+                Gl.DrawVertexArrayElements(0, _count, null);
+            }
+            else
+            {
+                Gl.DrawVertexArray(0, _count);
+            }
+        }
+
+        public void Dispose()
+        {
+            Gl.UnloadVertexArray(_array);
+            Gl.UnloadVertexBuffer(_vertices);
+            Gl.UnloadVertexBuffer(_indices);
+        }
+
+        private static void Return<T>(T[]? rented)
+        {
+            if (rented is not null)
+            {
+                ArrayPool<T>.Shared.Return(rented);
+            }
+        }
     }
 }

@@ -34,18 +34,22 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
         var handedOver = 0;
         Material? material = null;
         ShaderProgram? shader = null;
+        var isFaceted = false;
         foreach (var (shown, stage, _) in _items)
         {
-            if (shown.Material != material || shader is null)
+            var mesh = meshes[shown.Mesh];
+            var faceted = GpuMesh.CanFacet(shown.Material) && mesh.IsFaceted;
+            if (shown.Material != material || faceted != isFaceted || shader is null)
             {
-                shader = Apply(material = shown.Material, view, atmosphere);
+                (material, isFaceted) = (shown.Material, faceted);
+                shader = Apply(material, faceted, view, atmosphere);
             }
 
             // Measured from the eye: kilometres down the road, world positions are too coarse to keep a livery off its paint.
             var toWorld = shown.Object.ToWorld;
             toWorld.Translation -= stage == Stage.Backdrop ? Vector3.Zero : view.Eye;
             shader.Set("toWorld", toWorld);
-            meshes[shown.Mesh].Draw();
+            mesh.Draw(faceted);
             TrianglesDrawn += shown.Mesh.TriangleCount;
             if (TrianglesDrawn - handedOver >= TrianglesPerHandOver)
             {
@@ -63,7 +67,12 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
     {
         foreach (var shown in runtime.Active<MeshView>())
         {
-            ShaderFor(shown.Material);
+            ShaderFor(shown.Material, faceted: false);
+            if (GpuMesh.CanFacet(shown.Material))
+            {
+                ShaderFor(shown.Material, faceted: true);
+            }
+
             if (shown.Material.Texture is { } picture)
             {
                 textures.Of(picture);
@@ -80,7 +89,8 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
         variant.IsGlossy ? "GLOSSY" : "MATT",
         variant.FacesViewer ? "FACING" : "FIXED",
         variant.Blend == Blend.Opaque ? "OPAQUE" : "BLENDED",
-        variant.Blend == Blend.Additive ? "ADDITIVE" : "COVERING");
+        variant.Blend == Blend.Additive ? "ADDITIVE" : "COVERING",
+        variant.IsFaceted ? "FACETED" : "SMOOTH");
 
     private void Gather(in View view, float fogEnd)
     {
@@ -106,11 +116,11 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
         _items.Sort(DrawOrder);
     }
 
-    private ShaderProgram Apply(Material material, in View view, Atmosphere atmosphere)
+    private ShaderProgram Apply(Material material, bool faceted, in View view, Atmosphere atmosphere)
     {
         var (isOpaque, isBackdrop) = (material.Blend == Blend.Opaque, material.IsBackdrop);
         GlState.Set(depthTest: !isBackdrop, depthWrite: isOpaque, blend: !isOpaque, cull: !material.IsTwoSided);
-        var shader = ShaderFor(material);
+        var shader = ShaderFor(material, faceted);
         shader.Use();
         if (_lit.Add(shader))
         {
@@ -131,8 +141,8 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
         return shader;
     }
 
-    private ShaderProgram ShaderFor(Material material) =>
-        _shaders[new Variant(material.Blend, material.Texture is not null, material.Gloss > 0, material.FacesViewer)];
+    private ShaderProgram ShaderFor(Material material, bool faceted) =>
+        _shaders[new Variant(material.Blend, material.Texture is not null, material.Gloss > 0, material.FacesViewer, faceted)];
 
     private static void Light(ShaderProgram shader, in View view, Atmosphere atmosphere)
     {
@@ -146,5 +156,5 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
 
     private readonly record struct Item(MeshView Shown, Stage Stage, float Rank);
 
-    private readonly record struct Variant(Blend Blend, bool IsTextured, bool IsGlossy, bool FacesViewer);
+    private readonly record struct Variant(Blend Blend, bool IsTextured, bool IsGlossy, bool FacesViewer, bool IsFaceted);
 }

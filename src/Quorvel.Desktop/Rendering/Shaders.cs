@@ -14,12 +14,18 @@ internal static class Shaders
         uniform vec4 baseColor;
         uniform vec4 emissionAndGloss;
         uniform vec3 fogAndUnlit; // fog start, fog a metre, unlit
-        out vec4 shadeAndFog;
+        #ifdef FACETED
+        #define FACE flat // shared corners: each triangle shades as its last one does, but the fog still varies over it
+        out float fog;
+        #else
+        #define FACE
+        #endif
+        FACE out vec4 shadeAndFog;
         #ifdef BLENDED
-        out float alpha;
+        FACE out float alpha;
         #endif
         #ifdef TEXTURED
-        out vec2 at;
+        FACE out vec2 at;
         #endif
 
         void main()
@@ -43,7 +49,9 @@ internal static class Shaders
             shade += sunLight * emissionAndGloss.w * 0.7 * pow(max(dot(mirrored, toSun), 0.0), 12.0);
         #endif
             shadeAndFog = vec4(shade + emissionAndGloss.rgb, (gl_Position.w - fogAndUnlit.x) * fogAndUnlit.y);
-        #if defined(OPAQUE) && defined(PLAIN)
+        #ifdef FACETED
+            fog = clamp(shadeAndFog.w, 0.0, 1.0);
+        #elif defined(OPAQUE) && defined(PLAIN)
             shadeAndFog.rgb = mix(shadeAndFog.rgb, fogColor, clamp(shadeAndFog.w, 0.0, 1.0));
         #endif
         #ifdef BLENDED
@@ -56,20 +64,28 @@ internal static class Shaders
         """;
 
     public const string MeshFragment = """
-        in vec4 shadeAndFog;
+        #ifdef FACETED
+        #define FACE flat
+        in float fog;
+        #else
+        #define FACE
+        #endif
+        FACE in vec4 shadeAndFog;
         uniform vec3 fogColor;
         #ifdef BLENDED
-        in float alpha;
+        FACE in float alpha;
         #endif
         #ifdef TEXTURED
-        in vec2 at;
+        FACE in vec2 at;
         uniform sampler2D picture;
         #endif
         out vec4 pixel;
 
         void main()
         {
+        #ifndef FACETED
             float fog = clamp(shadeAndFog.w, 0.0, 1.0);
+        #endif
         #ifdef TEXTURED
             vec4 texel = texture(picture, at);
         #else
@@ -81,6 +97,8 @@ internal static class Shaders
             pixel = vec4(mix(texel.rgb * shadeAndFog.rgb, fogColor * texel.a, fog), texel.a) * alpha;
         #elif defined(TEXTURED)
             pixel = vec4(mix(texel.rgb * mix(vec3(1.0), shadeAndFog.rgb, texel.a), fogColor, fog), 1.0);
+        #elif defined(FACETED)
+            pixel = vec4(mix(shadeAndFog.rgb, fogColor, fog), 1.0);
         #else
             pixel = vec4(shadeAndFog.rgb, 1.0); // fogged for each vertex
         #endif
