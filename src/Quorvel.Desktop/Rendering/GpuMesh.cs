@@ -30,11 +30,14 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
         }
     }
 
+    /// <summary>Draws the parts of the mesh that may be in view, as placed by <paramref name="toWorld"/>.</summary>
     /// <param name="faceted">To draw the shared corners, when <see cref="IsFaceted"/>; the shader must shade flat.</param>
-    public void Draw(bool faceted)
+    /// <param name="depth">How deep into the picture a part may be seen; not a number to draw it all.</param>
+    /// <returns>How many triangles went to the rasteriser, in how many draw calls.</returns>
+    public (int Triangles, int Draws) Draw(bool faceted, in View view, in Matrix4x4 toWorld, float depth)
     {
         var copy = faceted && IsFaceted ? _faceted! : _plain ??= new Copy(mesh.Vertices, mesh.Indices, mesh.Indices.Length);
-        copy.Draw();
+        return copy.Draw(view, toWorld, depth);
     }
 
     public void Dispose()
@@ -45,10 +48,15 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
 
     private sealed class Copy : IDisposable
     {
+        // A large mesh is seen in parts of so many triangles, in the order they were made, which keeps neighbours together:
+        // what lies behind the camera or off to the side of a wide mesh then costs no shading.
+        private const int PartTriangles = 192;
+
         private readonly uint _array = Gl.LoadVertexArray();
         private readonly uint _vertices;
         private readonly uint _indices;
         private readonly int _count;
+        private readonly Bounds[] _parts = [];
 
         public Copy(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, int count)
         {
@@ -86,6 +94,8 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
                         small[i] = (ushort)indices[i];
                     }
 
+                    _parts = Parts(vertices, indices[..count]);
+
                     fixed (ushort* data = small)
                     {
                         _indices = Gl.LoadVertexBufferElement(data, count * sizeof(ushort), false);
@@ -116,17 +126,63 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
             }
         }
 
-        public void Draw()
+        public (int Triangles, int Draws) Draw(in View view, in Matrix4x4 toWorld, float depth)
         {
             Gl.EnableVertexArray(_array);
-            if (_indices != 0)
-            {
-                Gl.DrawVertexArrayElements(0, _count, null);
-            }
-            else
+            if (_indices == 0)
             {
                 Gl.DrawVertexArray(0, _count);
+                return (_count / 3, 1);
             }
+
+            if (_parts.Length == 0 || float.IsNaN(depth))
+            {
+                Gl.DrawVertexArrayElements(0, _count, null);
+                return (_count / 3, 1);
+            }
+
+            // Parts in view one after another go as one draw.
+            var (drawn, draws, from) = (0, 0, -1);
+            for (var part = 0; part <= _parts.Length; part++)
+            {
+                var isSeen = part < _parts.Length && view.Sees(_parts[part].Transformed(toWorld), depth);
+                if (isSeen && from < 0)
+                {
+                    from = part * PartTriangles * 3;
+                }
+                else if (!isSeen && from >= 0)
+                {
+                    var count = Math.Min(part * PartTriangles * 3, _count) - from;
+                    Gl.DrawVertexArrayElements(from, count, null);
+                    (drawn, draws, from) = (drawn + count / 3, draws + 1, -1);
+                }
+            }
+
+            return (drawn, draws);
+        }
+
+        private static Bounds[] Parts(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+        {
+            var triangles = indices.Length / 3;
+            if (triangles < 2 * PartTriangles)
+            {
+                return [];
+            }
+
+            var parts = new Bounds[(triangles + PartTriangles - 1) / PartTriangles];
+            for (var part = 0; part < parts.Length; part++)
+            {
+                var corners = indices[(part * PartTriangles * 3)..Math.Min((part + 1) * PartTriangles * 3, indices.Length)];
+                var bounds = new Bounds(vertices[corners[0]].Position, vertices[corners[0]].Position);
+                foreach (var corner in corners)
+                {
+                    bounds = bounds.Including(vertices[corner].Position);
+                }
+
+                parts[part] = bounds;
+            }
+
+            return parts;
         }
 
         public void Dispose()

@@ -28,8 +28,9 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
     {
         var atmosphere = runtime.Active<Atmosphere>() is [.., var newest] ? newest : NoAtmosphere;
         GlState.Clear(atmosphere.FogColor);
-        Gather(view, atmosphere.FogRange.To);
-        (TrianglesDrawn, DrawCalls) = (0, _items.Count);
+        var fogEnd = atmosphere.FogRange.To;
+        Gather(view, fogEnd);
+        (TrianglesDrawn, DrawCalls) = (0, 0);
 
         var handedOver = 0;
         Material? material = null;
@@ -49,8 +50,15 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
             var toWorld = shown.Object.ToWorld;
             toWorld.Translation -= stage == Stage.Backdrop ? Vector3.Zero : view.Eye;
             shader.Set("toWorld", toWorld);
-            mesh.Draw(faceted);
-            TrianglesDrawn += shown.Mesh.TriangleCount;
+            // A billboard's corners lie away from its points, and the sky has no far end.
+            var (placed, depth) = (shown.Object.ToWorld, shown.Material.FacesViewer ? float.NaN : fogEnd);
+            if (stage == Stage.Backdrop)
+            {
+                (placed.Translation, depth) = (placed.Translation + view.Eye, float.MaxValue);
+            }
+
+            var (triangles, draws) = mesh.Draw(faceted, view, placed, depth);
+            (TrianglesDrawn, DrawCalls) = (TrianglesDrawn + triangles, DrawCalls + draws);
             if (TrianglesDrawn - handedOver >= TrianglesPerHandOver)
             {
                 handedOver = TrianglesDrawn;
