@@ -1,13 +1,16 @@
 namespace Quorvel.Desktop;
 
-/// <summary>Draws the meshes in view: the sky, then solid ones near to far, then see-through ones far to near.</summary>
+/// <summary>
+/// Draws the meshes in view: the sky, then solid ones a shader at a time and near to far with each, then see-through
+/// ones far to near. Each switch of shaders costs our thread more than a strict order would save the rasteriser.
+/// </summary>
 internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, Textures textures) : IDisposable
 {
     // More often, and the rasteriser's threads lose more by waiting for each other than they gain by starting early.
     private const int TrianglesPerHandOver = 4000;
 
     private static readonly Atmosphere NoAtmosphere = new();
-    private static readonly Comparison<Item> DrawOrder = (a, b) => (a.Stage, a.Rank).CompareTo((b.Stage, b.Rank));
+    private static readonly Comparison<Item> DrawOrder = (a, b) => (a.Stage, a.Shader, a.Rank).CompareTo((b.Stage, b.Shader, b.Rank));
 
     private readonly GpuCache<Variant, ShaderProgram> _shaders = new(Compile);
     private readonly HashSet<ShaderProgram> _lit = [];
@@ -36,10 +39,9 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
         Material? material = null;
         ShaderProgram? shader = null;
         var isFaceted = false;
-        foreach (var (shown, stage, _) in _items)
+        foreach (var (shown, faceted, stage, _, _) in _items)
         {
             var mesh = meshes[shown.Mesh];
-            var faceted = GpuMesh.CanFacet(shown.Material) && mesh.IsFaceted;
             if (shown.Material != material || faceted != isFaceted || shader is null)
             {
                 (material, isFaceted) = (shown.Material, faceted);
@@ -104,9 +106,10 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
     {
         foreach (var shown in runtime.Active<MeshView>())
         {
-            if (shown.Material.IsBackdrop)
+            var material = shown.Material;
+            if (material.IsBackdrop)
             {
-                _items.Add(new Item(shown, Stage.Backdrop, _items.Count));
+                _items.Add(new Item(shown, IsFaceted(shown), Stage.Backdrop, 0, _items.Count));
                 continue;
             }
 
@@ -115,14 +118,17 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
             var isInRange = distance >= shown.VisibleRange.From && distance < shown.VisibleRange.To;
             if (isInRange && view.Sees(bounds, fogEnd) && distance < view.Camera.CullDistance(shown.Object.Layer))
             {
-                _items.Add(shown.Material.Blend == Blend.Opaque
-                    ? new Item(shown, shown.IsUnderlay ? Stage.Underlay : Stage.Solid, distance)
-                    : new Item(shown, Stage.SeeThrough, -distance));
+                var faceted = IsFaceted(shown);
+                _items.Add(material.Blend == Blend.Opaque
+                    ? new Item(shown, faceted, shown.IsUnderlay ? Stage.Underlay : Stage.Solid, VariantOf(material, faceted).Order, distance)
+                    : new Item(shown, faceted, Stage.SeeThrough, 0, -distance));
             }
         }
 
         _items.Sort(DrawOrder);
     }
+
+    private bool IsFaceted(MeshView shown) => GpuMesh.CanFacet(shown.Material) && meshes[shown.Mesh].IsFaceted;
 
     private ShaderProgram Apply(Material material, bool faceted, in View view, Atmosphere atmosphere)
     {
@@ -149,8 +155,10 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
         return shader;
     }
 
-    private ShaderProgram ShaderFor(Material material, bool faceted) =>
-        _shaders[new Variant(material.Blend, material.Texture is not null, material.Gloss > 0, material.FacesViewer, faceted)];
+    private ShaderProgram ShaderFor(Material material, bool faceted) => _shaders[VariantOf(material, faceted)];
+
+    private static Variant VariantOf(Material material, bool faceted) =>
+        new(material.Blend, material.Texture is not null, material.Gloss > 0, material.FacesViewer, faceted);
 
     private static void Light(ShaderProgram shader, in View view, Atmosphere atmosphere)
     {
@@ -162,7 +170,11 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
         shader.Set("fogColor", atmosphere.FogColor.Rgb);
     }
 
-    private readonly record struct Item(MeshView Shown, Stage Stage, float Rank);
+    /// <param name="Shader">Solid things with the same are drawn together.</param>
+    private readonly record struct Item(MeshView Shown, bool IsFaceted, Stage Stage, int Shader, float Rank);
 
-    private readonly record struct Variant(Blend Blend, bool IsTextured, bool IsGlossy, bool FacesViewer, bool IsFaceted);
+    private readonly record struct Variant(Blend Blend, bool IsTextured, bool IsGlossy, bool FacesViewer, bool IsFaceted)
+    {
+        public int Order => (IsFaceted ? 1 : 0) | (IsGlossy ? 2 : 0) | (IsTextured ? 4 : 0) | (FacesViewer ? 8 : 0) | ((int)Blend << 4);
+    }
 }
