@@ -7,7 +7,7 @@ namespace Quorvel.Desktop;
 internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, Textures textures) : IDisposable
 {
     // More often, and the rasteriser's threads lose more by waiting for each other than they gain by starting early.
-    private const int TrianglesPerHandOver = 4000;
+    private const int TrianglesPerHandOver = 6000;
 
     private static readonly Atmosphere NoAtmosphere = new();
     private static readonly Comparison<Item> DrawOrder = (a, b) => (a.Stage, a.Shader, a.Rank).CompareTo((b.Stage, b.Shader, b.Rank));
