@@ -30,8 +30,9 @@ internal static class Facets
             for (var i = 0; i < corners.Length; i += 3)
             {
                 var looks = source[corners[i]];
-                var chosen = places.Carrying(vertices, looks, source, corners.AsSpan(i, 3), out var side)
-                    ?? places.Free(source, corners.AsSpan(i, 3), out side);
+                var triangle = corners.AsSpan(i, 3);
+                var chosen = places.Find(vertices, looks, carrying: true, source, triangle, out var side)
+                    ?? places.Find(vertices, looks, carrying: false, source, triangle, out side);
                 if (chosen is not { } carrier)
                 {
                     side = 2;
@@ -82,31 +83,17 @@ internal static class Facets
             _positions = ArrayPool<Vector3>.Shared.Rent(room);
         }
 
-        /// <summary>A claimed corner of the triangle's that already carries these looks, and which of the three it is.</summary>
-        public int? Carrying(ReadOnlySpan<Vertex> welded, in Vertex looks, Vertex[] source, ReadOnlySpan<int> triangle, out int side)
+        /// <summary>
+        /// A welded corner at one of the triangle's places, and which of the three: with <paramref name="carrying"/>,
+        /// one claimed by a triangle of the same looks, else one that no triangle has claimed.
+        /// </summary>
+        public int? Find(ReadOnlySpan<Vertex> welded, in Vertex looks, bool carrying, Vertex[] source, ReadOnlySpan<int> triangle, out int side)
         {
             for (side = 0; side < 3; side++)
             {
                 for (var at = First(source[triangle[side]].Position); at is { } corner; at = Next(corner))
                 {
-                    if (_claimed[corner] && LooksAlike(welded[corner], looks))
-                    {
-                        return corner;
-                    }
-                }
-            }
-
-            return null;
-        }
-
-        /// <summary>An unclaimed corner of the triangle's, and which of the three it is.</summary>
-        public int? Free(Vertex[] source, ReadOnlySpan<int> triangle, out int side)
-        {
-            for (side = 0; side < 3; side++)
-            {
-                for (var at = First(source[triangle[side]].Position); at is { } corner; at = Next(corner))
-                {
-                    if (!_claimed[corner])
+                    if (carrying ? _claimed[corner] && LooksAlike(welded[corner], looks) : !_claimed[corner])
                     {
                         return corner;
                     }
