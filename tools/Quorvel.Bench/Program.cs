@@ -41,7 +41,7 @@ internal static class Program
             new("full collections in a race", races.Max(race => race.FullCollections), 0, ""),
             new("launch to the menu", launch, 1.5, "s"),
             new("stage load", races.Max(race => race.Load.Seconds), 1, "s"),
-            new("retry", retried.Loads.Max(load => load.Seconds), 1, "s"),
+            .. retried.Loads.Count == 0 ? [] : new[] { new Budget("retry", retried.Loads.Max(load => load.Seconds), 1, "s") },
             new("loads whose bar stood still", loads.Count(load => !load.BarMoved), 0, ""),
             new("peak memory", BenchedGame.PeakMegabytes, 300, "MB"),
             .. retried.Growth.Select(growth => new Budget($"growth over {retries} retries: {growth.What}", growth.Percent, 5, "%")),

@@ -11,6 +11,11 @@ internal sealed record RetryRun(List<Load> Loads, List<(string What, double Perc
     public static RetryRun Repeat(BenchedGame game, int stage, int count)
     {
         var loads = new List<Load>();
+        if (count <= 0)
+        {
+            return new RetryRun(loads, []);
+        }
+
         game.LoadFromMenu(stage);
         var warm = HeldAfter(Math.Min(WarmUp, count));
         var last = HeldAfter(count - WarmUp);
