@@ -1,7 +1,16 @@
 namespace Quorvel.Desktop;
 
 /// <param name="Color">Premultiplied, as <see cref="Batch.Pack"/> gives it.</param>
-internal readonly record struct BatchVertex(Vector3 Position, Vector2 Uv, uint Color);
+/// <param name="Outline">Cuts a rounded shape out of the triangles, when they are given one.</param>
+internal readonly record struct BatchVertex(Vector3 Position, Vector2 Uv, uint Color, Outline Outline = default);
+
+/// <summary>
+/// A rounded rectangle with its border, which the shader draws with smooth edges on a plain quad around it: far fewer
+/// triangles than rings of them, and software rendering pays for every triangle.
+/// </summary>
+/// <param name="At">The vertex's place from the shape's middle, in the units of its size.</param>
+/// <param name="BorderColor">Premultiplied.</param>
+internal readonly record struct Outline(Vector2 At, Vector2 HalfSize, float Radius, float BorderWidth, uint BorderColor);
 
 /// <summary>
 /// Gathers the triangles of widgets and effects, and draws them whenever one texture gives way to another. Plain
@@ -28,6 +37,9 @@ internal sealed unsafe class Batch : IDisposable
         GlState.Attribute(0, 3, GlState.Float, sizeof(BatchVertex), 0);
         GlState.Attribute(1, 2, GlState.Float, sizeof(BatchVertex), 12);
         GlState.Attribute(2, 4, GlState.UnsignedByte, sizeof(BatchVertex), 20);
+        GlState.Attribute(3, 2, GlState.Float, sizeof(BatchVertex), 24);
+        GlState.Attribute(4, 4, GlState.Float, sizeof(BatchVertex), 32);
+        GlState.Attribute(5, 4, GlState.UnsignedByte, sizeof(BatchVertex), 48);
     }
 
     /// <summary>Since the count was last set to 0.</summary>

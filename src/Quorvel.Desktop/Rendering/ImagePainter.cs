@@ -1,65 +1,28 @@
 namespace Quorvel.Desktop;
 
-/// <summary>Draws image widgets. Rounded shapes are rings of triangles whose rim fades out over a pixel, so they need no texture.</summary>
+/// <summary>Draws image widgets. A rounded or bordered one is a single quad out of which the shader cuts its outline.</summary>
 internal sealed class ImagePainter(Batch batch, Textures textures)
 {
-    private const int MostCornerPoints = 13;
-
     public void Draw(ImageWidget image, float pixelsPerUnit)
     {
-        var shape = new Shape(image, pixelsPerUnit);
-        if (shape.Size.X <= 0 || shape.Size.Y <= 0)
+        var shape = new Shape(image);
+        var (hasFill, hasBorder) = (image.Color.A > 0, image.BorderWidth > 0);
+        if (shape.Size.X <= 0 || shape.Size.Y <= 0 || !(hasFill || hasBorder))
         {
             return;
         }
 
-        var rim = image.CornerRadius > 0 ? 0.5f / pixelsPerUnit : 0;
-        if (image.Color.A > 0)
+        batch.Use(hasFill && image.Picture is { } picture ? textures.Of(picture, shape.PictureSize.X * pixelsPerUnit) : null);
+        var fill = hasFill ? image.Color : Rgba.Clear;
+        if (image.CornerRadius <= 0 && !hasBorder)
         {
-            batch.Use(image.Picture is { } picture ? textures.Of(picture, shape.PictureSize.X * pixelsPerUnit) : null);
-            Fill(shape, rim, image.Color);
+            shape.Quad(batch, fill, margin: 0, outline: default);
+            return;
         }
 
-        if (image.BorderWidth > 0)
-        {
-            batch.Use(null);
-            Border(shape with { BottomTint = Rgba.White }, rim, image.BorderWidth, image.BorderColor);
-        }
-    }
-
-    private void Fill(in Shape shape, float rim, Rgba color)
-    {
-        var inner = shape.Ring(stackalloc BatchVertex[shape.PointCount], rim, color);
-
-        // Strips from side to side: a fan's long slivers are slow to draw in software.
-        for (var i = 0; i < inner.Length / 2 - 1; i++)
-        {
-            batch.Quad(inner[i], inner[i + 1], inner[^(i + 2)], inner[^(i + 1)]);
-        }
-
-        if (rim > 0)
-        {
-            Band(inner, shape.Ring(stackalloc BatchVertex[shape.PointCount], -rim, Rgba.Clear));
-        }
-    }
-
-    private void Border(in Shape shape, float rim, float width, Rgba color)
-    {
-        var outer = shape.Ring(stackalloc BatchVertex[shape.PointCount], rim, color);
-        var inner = shape.Ring(stackalloc BatchVertex[shape.PointCount], MathF.Max(width - rim, rim), color);
-        Span<BatchVertex> faded = stackalloc BatchVertex[shape.PointCount];
-        Band(outer, inner);
-        Band(outer, shape.Ring(faded, -rim, Rgba.Clear));
-        Band(inner, shape.Ring(faded, width + rim, Rgba.Clear));
-    }
-
-    private void Band(ReadOnlySpan<BatchVertex> from, ReadOnlySpan<BatchVertex> to)
-    {
-        for (var i = 0; i < from.Length; i++)
-        {
-            var next = (i + 1) % from.Length;
-            batch.Quad(from[i], from[next], to[next], to[i]);
-        }
+        // The edges fade over the pixel that straddles them, so the quad reaches a pixel beyond.
+        var outline = new Outline(default, shape.Size / 2, shape.Radius, image.BorderWidth, Batch.Pack(image.BorderColor * image.Rect.Tint));
+        shape.Quad(batch, fill, margin: 1 / pixelsPerUnit, outline);
     }
 
     /// <summary>The part of a widget's rectangle that is drawn, and where its picture lies.</summary>
@@ -67,41 +30,32 @@ internal sealed class ImagePainter(Batch batch, Textures textures)
     {
         private readonly ScreenRect _rect;
         private readonly Vector2 _corner;
-        private readonly float _radius;
-        private readonly int _cornerPoints;
+        private readonly Rgba _bottomTint;
 
-        public Shape(ImageWidget image, float pixelsPerUnit)
+        public Shape(ImageWidget image)
         {
             _rect = image.Rect;
             PictureSize = Fitted(image, _rect.Size);
             var shown = Vector2.Min(_rect.Size, PictureSize);
             _corner = (_rect.Size - shown) / 2;
             Size = shown with { X = shown.X * image.FillAmount };
-            BottomTint = image.BottomTint;
-            _radius = MathF.Min(image.CornerRadius, MathF.Min(Size.X, Size.Y) / 2);
-            _cornerPoints = _radius > 0 ? Math.Clamp((int)MathF.Sqrt(_radius * pixelsPerUnit * 1.5f) + 1, 3, MostCornerPoints) : 1;
+            _bottomTint = image.BottomTint;
+            Radius = MathF.Max(MathF.Min(image.CornerRadius, MathF.Min(Size.X, Size.Y) / 2), 0);
         }
 
         public Vector2 Size { get; }
         public Vector2 PictureSize { get; }
-        public Rgba BottomTint { get; init; }
+        public float Radius { get; }
 
-        public int PointCount => 4 * _cornerPoints;
-
-        /// <summary>The outline moved inward by <paramref name="inset"/>, from the bottom up the right side and down the left.</summary>
-        public Span<BatchVertex> Ring(Span<BatchVertex> ring, float inset, Rgba color)
+        /// <summary>The shape, grown by <paramref name="margin"/> on every side.</summary>
+        public void Quad(Batch batch, Rgba color, float margin, Outline outline)
         {
-            var half = Vector2.Max(Size / 2 - new Vector2(inset), Vector2.Zero);
-            var radius = _cornerPoints > 1 ? MathF.Max(_radius - inset, 0) : 0;
-            for (var i = 0; i < ring.Length; i++)
-            {
-                var (quarter, step) = Math.DivRem(i, _cornerPoints);
-                var (sin, cos) = MathF.SinCos((quarter + step / MathF.Max(_cornerPoints - 1, 1)) * MathF.PI / 2);
-                var side = new Vector2(quarter < 2 ? 1 : -1, quarter is 1 or 2 ? 1 : -1);
-                ring[i] = At(_corner + Size / 2 + side * (half - new Vector2(radius)) + new Vector2(sin, -cos) * radius, color);
-            }
-
-            return ring;
+            var half = Size / 2 + new Vector2(margin);
+            batch.Quad(
+                At(half * new Vector2(-1, 1), color, outline),
+                At(half, color, outline),
+                At(half * new Vector2(1, -1), color, outline),
+                At(-half, color, outline));
         }
 
         private static Vector2 Fitted(ImageWidget image, Vector2 room)
@@ -115,11 +69,13 @@ internal sealed class ImagePainter(Batch batch, Textures textures)
             return picture.Size * (image.Fit == PictureFit.Contain ? MathF.Min(ratio.X, ratio.Y) : MathF.Max(ratio.X, ratio.Y));
         }
 
-        private BatchVertex At(Vector2 point, Rgba color)
+        /// <param name="place">From the shape's middle.</param>
+        private BatchVertex At(Vector2 place, Rgba color, Outline outline)
         {
+            var point = _corner + Size / 2 + place;
             var uv = (point - _rect.Size / 2) / PictureSize * new Vector2(1, -1) + new Vector2(0.5f);
-            var shade = color * Rgba.Lerp(BottomTint, Rgba.White, (point.Y - _corner.Y) / Size.Y) * _rect.Tint;
-            return new BatchVertex(new Vector3(Vector2.Transform(point, _rect.ToCanvas), 0), uv, Batch.Pack(shade));
+            var shade = color * Rgba.Lerp(_bottomTint, Rgba.White, (point.Y - _corner.Y) / Size.Y) * _rect.Tint;
+            return new BatchVertex(new Vector3(Vector2.Transform(point, _rect.ToCanvas), 0), uv, Batch.Pack(shade), outline with { At = place });
         }
     }
 }

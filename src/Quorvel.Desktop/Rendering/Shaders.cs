@@ -109,21 +109,33 @@ internal static class Shaders
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec2 uv;
         layout(location = 2) in vec4 color;
+        layout(location = 3) in vec2 outlineAt;
+        layout(location = 4) in vec4 outline; // half width, half height, corner radius, border width; none when 0
+        layout(location = 5) in vec4 borderColor;
         uniform mat4 toClip;
         out vec4 tint;
         out vec2 at;
+        out vec2 place;
+        flat out vec4 shape;
+        flat out vec4 edge;
 
         void main()
         {
             gl_Position = vec4(position, 1.0) * toClip;
             tint = color;
             at = uv;
+            place = outlineAt;
+            shape = outline;
+            edge = borderColor;
         }
         """;
 
     public const string BatchFragment = """
         in vec4 tint;
         in vec2 at;
+        in vec2 place;
+        flat in vec4 shape;
+        flat in vec4 edge;
         uniform sampler2D picture;
         out vec4 pixel;
 
@@ -136,6 +148,16 @@ internal static class Shaders
         #else
             pixel = tint;
         #endif
+            // How far the pixel lies outside the outline, in pixels; its edges fade over one.
+            float size = max(length(vec2(dFdx(place.x), dFdy(place.x))), length(vec2(dFdx(place.y), dFdy(place.y))));
+            if (shape.x > 0.0)
+            {
+                vec2 beyond = abs(place) - shape.xy + shape.z;
+                float outside = (length(max(beyond, 0.0)) + min(max(beyond.x, beyond.y), 0.0) - shape.z) / size;
+                float whole = clamp(0.5 - outside, 0.0, 1.0);
+                float inner = clamp(0.5 - outside - shape.w / size, 0.0, 1.0);
+                pixel = pixel * inner + edge * (whole - inner);
+            }
         }
         """;
 }

@@ -18,6 +18,8 @@ public sealed class PlaythroughTests(VirtualScreen screen) : IDisposable
     {
         _game = new GameProcess(screen.Name, _folder.Location);
         var menu = Await("Race");
+        Assert.NotNull(_buttons["Race"].OffCorner);
+        Assert.False(_buttons["Race"].ShowsCornerIn(menu));
         Click("Race");
         Await("Back");
         Click("Card");

@@ -1,7 +1,7 @@
 namespace Quorvel.Tests;
 
-/// <summary>Where a button is in the window, and the colour that its face has there.</summary>
-public sealed record Target(Vector2 Point, Rgba? Face)
+/// <summary>Where a button is in the window, the colour that its face has there, and a point just off its rounded corner.</summary>
+public sealed record Target(Vector2 Point, Rgba? Face, Vector2? OffCorner = null)
 {
     public static Target Of(Button button)
     {
@@ -9,9 +9,16 @@ public sealed record Target(Vector2 Point, Rgba? Face)
         var face = button.Object.GetInChildren<ImageWidget>().Find(image => image.Object.Name == "Face");
         var rect = face?.Rect ?? button.Rect;
         var point = Vector2.Transform(new Vector2(12, rect.Size.Y * 0.7f), rect.ToCanvas);
-        return new Target(Canvas.ToWindow(point), face?.Color);
+
+        // A pixel in from both edges lies outside a corner rounded by more than a few.
+        var offCorner = face is { CornerRadius: > 4 } ? Canvas.ToWindow(Vector2.Transform(new Vector2(1), rect.ToCanvas)) : (Vector2?)null;
+        return new Target(Canvas.ToWindow(point), face?.Color, offCorner);
     }
 
-    public bool IsShownIn(VirtualScreen.Screenshot picture) =>
-        Face is not { } face || Vector3.Distance(picture.At(Point).Rgb, face.Rgb) < 0.08f;
+    public bool IsShownIn(VirtualScreen.Screenshot picture) => Face is not { } face || Shows(picture, Point, face);
+
+    /// <summary>Whether the face's colour is seen where its rounded corner leaves the picture behind.</summary>
+    public bool ShowsCornerIn(VirtualScreen.Screenshot picture) => Face is { } face && OffCorner is { } corner && Shows(picture, corner, face);
+
+    private static bool Shows(VirtualScreen.Screenshot picture, Vector2 point, Rgba face) => Vector3.Distance(picture.At(point).Rgb, face.Rgb) < 0.08f;
 }
