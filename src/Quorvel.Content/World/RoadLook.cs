@@ -10,7 +10,12 @@ internal sealed class RoadLook(Road road, Landscape land, Roadside roadside, Moo
 {
     private const float FineStep = 4;
     private const float CoarseStep = 12;
+    private const float FarStep = 24;
     private const float FineRange = 110;
+    private const float FarRange = 300;
+
+    // Tighter bends would show their corners from afar, and the lamps' pools would lose their shape.
+    private const float FarStepAboveRadius = 400;
     private const float PaintHeight = 0.025f;
     private const float KerbedBelowRadius = 230;
     private const int Lanes = 4;
@@ -29,22 +34,24 @@ internal sealed class RoadLook(Road road, Landscape land, Roadside roadside, Moo
     {
         var (from, to) = stretch;
         var look = new SceneObject("Road look");
-        look.Show(Sweep(from, to, isFine: true), Baked, (0, FineRange));
+        look.Show(Sweep(from, to, Detail.Fine), Baked, (0, FineRange));
 
-        // The ranges overlap, because the two meshes' bounds are not quite the same.
-        look.Show(Sweep(from, to, isFine: false), Baked, (FineRange - 3, float.MaxValue));
+        // The ranges overlap, because the meshes' bounds are not quite the same.
+        look.Show(Sweep(from, to, Detail.Coarse), Baked, (FineRange - 3, FarRange));
+        look.Show(Sweep(from, to, Detail.Far), Baked, (FarRange - 3, float.MaxValue));
         return look;
     }
 
-    private MeshBuilder Sweep(float from, float to, bool isFine)
+    private MeshBuilder Sweep(float from, float to, Detail detail)
     {
-        var (mesh, steps) = (new MeshBuilder(), Road.Steps(from, to, isFine || HasHump(from, to) ? FineStep : CoarseStep));
+        var isFine = detail == Detail.Fine;
+        var (mesh, steps) = (new MeshBuilder(), Road.Steps(from, to, StepOf(from, to, detail)));
         for (var i = 1; i < steps.Length; i++)
         {
             var slice = new Slice(mesh, road.At(steps[i - 1]), road.At(steps[i]), roadside.LampsNear(steps[i]), mood, Side.Right);
             foreach (var half in (ReadOnlySpan<Slice>)[slice, slice with { Side = Side.Left }])
             {
-                AddLanes(half, steps[i], isFine);
+                AddLanes(half, steps[i], detail);
                 if (from < road.CityStart)
                 {
                     AddGuardRail(half, isFine);
@@ -64,19 +71,37 @@ internal sealed class RoadLook(Road road, Landscape land, Roadside roadside, Moo
         return mesh;
     }
 
+    private float StepOf(float from, float to, Detail detail)
+    {
+        if (detail == Detail.Fine || HasHump(from, to))
+        {
+            return FineStep;
+        }
+
+        var isGentle = mood.Lamps <= 0 && road.Sections.All(placed => placed.To < from || placed.From > to || placed.Section.Radius > FarStepAboveRadius);
+        return detail == Detail.Far && isGentle ? FarStep : CoarseStep;
+    }
+
     private bool HasHump(float from, float to) =>
         road.Sections.Any(placed => placed.Section.Hump > 0 && placed.Middle > from - CoarseStep && placed.Middle < to + CoarseStep);
 
-    private void AddLanes(Slice slice, float distance, bool isFine)
+    private void AddLanes(Slice slice, float distance, Detail detail)
     {
         var (edge, asphalt) = (road.HalfWidth, Asphalt.Shade(0.98f + 0.04f * Noise.Speckle((int)distance, 0)));
-        var lane = isFine ? edge * 2 / Lanes : 0;
-        if (isFine)
+        var lane = detail == Detail.Fine ? edge * 2 / Lanes : 0;
+        if (detail == Detail.Fine)
         {
             slice.Strip(new(0, 0), new(lane, 0), asphalt, asphalt);
         }
 
         slice.Strip(new(lane, 0), new(edge, 0), asphalt, asphalt.Shade(0.86f));
+
+        // From afar the lines are thinner than a pixel, and would only glitter.
+        if (detail == Detail.Far)
+        {
+            return;
+        }
+
         slice.Strip(new(edge - 1.25f, PaintHeight), new(edge - 1.03f, PaintHeight), WhitePaint);
         slice.Strip(new(0.08f, PaintHeight), new(0.22f, PaintHeight), YellowPaint);
     }
@@ -120,6 +145,13 @@ internal sealed class RoadLook(Road road, Landscape land, Roadside roadside, Moo
         {
             slice.Strip(new(edge + 0.15f, 0.7f), new(edge + 0.5f, 0.7f), Concrete.Shade(1.12f * tone));
         }
+    }
+
+    private enum Detail
+    {
+        Fine,
+        Coarse,
+        Far,
     }
 
     /// <summary>One half of the road between two points. A place in its cross-section is (metres outward, metres up).</summary>
