@@ -39,7 +39,7 @@ internal sealed class RaceRun
     }
 
     public override string ToString() =>
-        $"Stage {Stage + 1}: load {Load.Seconds:0.00} s, empty frame {Empty:0.00} ms, median {Median:0.0} ms, "
+        $"Stage {Stage + 1}: load {Load.Seconds:0.00} s, empty frame {Empty:0.00} ms, median {Median:0.00} ms ({Median / Empty:0.00} x), "
         + $"99th percentile {NinetyNinth:0.0} ms, logic {Logic:0.00} ms, {BytesPerFrame:0} bytes a frame, {DrawCalls} draw calls, "
         + $"up to {_mostTriangles} triangles";
 
