@@ -34,12 +34,10 @@ internal sealed unsafe class Batch : IDisposable
     {
         Gl.EnableVertexArray(_array);
         _buffer = Gl.LoadVertexBuffer(null, _vertices.Length * sizeof(BatchVertex), true);
-        GlState.Attribute(0, 3, GlState.Float, sizeof(BatchVertex), 0);
-        GlState.Attribute(1, 2, GlState.Float, sizeof(BatchVertex), 12);
-        GlState.Attribute(2, 4, GlState.UnsignedByte, sizeof(BatchVertex), 20);
-        GlState.Attribute(3, 2, GlState.Float, sizeof(BatchVertex), 24);
-        GlState.Attribute(4, 4, GlState.Float, sizeof(BatchVertex), 32);
-        GlState.Attribute(5, 4, GlState.UnsignedByte, sizeof(BatchVertex), 48);
+        // The outline's half size, radius and border width make one attribute.
+        GlState.Attributes(
+            sizeof(BatchVertex),
+            (3, GlState.Float), (2, GlState.Float), (4, GlState.UnsignedByte), (2, GlState.Float), (4, GlState.Float), (4, GlState.UnsignedByte));
     }
 
     /// <summary>Since the count was last set to 0.</summary>

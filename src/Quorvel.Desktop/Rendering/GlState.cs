@@ -28,10 +28,25 @@ internal static class GlState
         Switch(cull, Gl.EnableBackfaceCulling, Gl.DisableBackfaceCulling);
     }
 
-    public static void Attribute(uint index, int count, int type, int stride, int offset)
+    /// <summary>
+    /// Lays out the vertices of the bound buffer: attributes numbered from 0, each of so many floats or bytes, packed one
+    /// after another. Bytes are colours, read as 0 to 1.
+    /// </summary>
+    public static void Attributes(int vertexSize, params ReadOnlySpan<(int Count, int Type)> attributes)
     {
-        Gl.SetVertexAttribute(index, count, type, type == UnsignedByte, stride, offset);
-        Gl.EnableVertexAttribute(index);
+        var offset = 0;
+        for (var index = 0; index < attributes.Length; index++)
+        {
+            var (count, type) = attributes[index];
+            Gl.SetVertexAttribute((uint)index, count, type, type == UnsignedByte, vertexSize, offset);
+            Gl.EnableVertexAttribute((uint)index);
+            offset += count * (type == UnsignedByte ? 1 : sizeof(float));
+        }
+
+        if (offset != vertexSize)
+        {
+            throw new ArgumentException($"The attributes fill {offset} bytes of a {vertexSize}-byte vertex.", nameof(attributes));
+        }
     }
 
     private static void Switch(bool on, Action enable, Action disable) => (on ? enable : disable)();

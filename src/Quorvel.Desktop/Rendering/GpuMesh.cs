@@ -82,11 +82,8 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
                     _vertices = Gl.LoadVertexBuffer(data, uploaded.Length * sizeof(Vertex), false);
                 }
 
-                GlState.Attribute(0, 3, GlState.Float, sizeof(Vertex), 0);
-                GlState.Attribute(1, 3, GlState.Float, sizeof(Vertex), 12);
-                GlState.Attribute(2, 2, GlState.Float, sizeof(Vertex), 24);
-                GlState.Attribute(3, 4, GlState.UnsignedByte, sizeof(Vertex), 32);
-                GlState.Attribute(4, 1, GlState.Float, sizeof(Vertex), 36);
+                GlState.Attributes(
+                    sizeof(Vertex), (3, GlState.Float), (3, GlState.Float), (2, GlState.Float), (4, GlState.UnsignedByte), (1, GlState.Float));
                 if (small is not null)
                 {
                     for (var i = 0; i < count; i++)

@@ -148,10 +148,11 @@ internal static class Shaders
         #else
             pixel = tint;
         #endif
-            // How far the pixel lies outside the outline, in pixels; its edges fade over one.
+            // The size of a pixel in the outline's units. Its edges fade over one.
             float size = max(length(vec2(dFdx(place.x), dFdy(place.x))), length(vec2(dFdx(place.y), dFdy(place.y))));
             if (shape.x > 0.0)
             {
+                // How far the pixel lies outside the outline, in pixels.
                 vec2 beyond = abs(place) - shape.xy + shape.z;
                 float outside = (length(max(beyond, 0.0)) + min(max(beyond.x, beyond.y), 0.0) - shape.z) / size;
                 float whole = clamp(0.5 - outside, 0.0, 1.0);
