@@ -5,7 +5,8 @@ public delegate Rgba? GroundPaint(Vector3 a, Vector3 b, Vector3 c);
 
 /// <summary>
 /// A square of a height map, as meshes from fine to coarse. Every level keeps all the points of the square's border,
-/// so neighbours meet without cracks whichever levels they show.
+/// so neighbours meet without cracks whichever levels they show, and all the pinned points that its coarse cells
+/// would move: the cells round those stay fine.
 /// </summary>
 public sealed class TerrainChunk
 {
@@ -15,6 +16,9 @@ public sealed class TerrainChunk
     private const float PinTolerance = 0.01f;
 
     private static readonly int[] Spans = [1, 2, 4];
+
+    // The corners of a square, and the sides that run from each to the next: along its least X, its greatest Z, its
+    // greatest X and its least Z.
     private static readonly (int X, int Z)[] Clockwise = [(0, 0), (0, 1), (1, 1), (1, 0)];
 
     private readonly HeightMap _map;
@@ -24,13 +28,14 @@ public sealed class TerrainChunk
     public TerrainChunk(HeightMap map, int firstColumn, int firstRow, GroundPaint paint)
     {
         (_map, _first) = (map, (firstColumn, firstRow));
-        var errors = Array.ConvertAll(Spans, Error);
+        var levels = Array.ConvertAll(Spans, Triangulate);
+        var errors = Array.ConvertAll(levels, Error);
         for (var i = 0; i < Spans.Length; i++)
         {
             // A level that a coarser one matches would never be shown.
             if (float.IsFinite(errors[i]) && errors.Skip(i + 1).All(coarser => coarser > errors[i]))
             {
-                _levels.Add((Triangulate(Spans[i], paint), errors[i]));
+                _levels.Add((Paint(levels[i], paint), errors[i]));
             }
         }
     }
@@ -49,58 +54,130 @@ public sealed class TerrainChunk
         return _levels[level].Mesh;
     }
 
-    private float Error(int span)
+    // Triangles by their corners' columns and rows in the chunk. Each square of the span is two, or a fan that takes
+    // in the points of its sides that the border or a fine neighbour keeps, or else fine cells if it would move a pin.
+    private List<Triangle> Triangulate(int span)
+    {
+        var squares = Cells / span;
+        var isFine = new bool[squares, squares];
+        bool IsKept(int x, int z) => x < 0 || z < 0 || x >= squares || z >= squares || isFine[x, z];
+
+        var (triangles, outline, coarse) = (new List<Triangle>(), new List<(int X, int Z)>(), new List<Triangle>());
+        for (var isSettled = false; !isSettled;)
+        {
+            // A square turned fine keeps the points of its neighbours' sides, so they are traced again.
+            (isSettled, triangles) = (true, []);
+            for (var i = 0; i < isFine.Length; i++)
+            {
+                var (x, z) = (i % squares, i / squares);
+                if (!isFine[x, z] && span > 1)
+                {
+                    coarse.Clear();
+                    Fan(coarse, Trace(outline, x * span, z * span, span, [IsKept(x - 1, z), IsKept(x, z + 1), IsKept(x + 1, z), IsKept(x, z - 1)]));
+                    if (float.IsFinite(Error(coarse)))
+                    {
+                        triangles.AddRange(coarse);
+                        continue;
+                    }
+
+                    (isFine[x, z], isSettled) = (true, false);
+                }
+
+                for (var cell = 0; cell < span * span; cell++)
+                {
+                    Fan(triangles, Trace(outline, x * span + cell % span, z * span + cell / span, 1, [false, false, false, false]));
+                }
+            }
+        }
+
+        return triangles;
+    }
+
+    // The square's outline from a corner that a fan can start at, with the points of each kept side; an empty start
+    // when every corner lies on a kept side, and the fan must start from the square's middle.
+    private static (List<(int X, int Z)> Outline, (int X, int Z)? Start) Trace(
+        List<(int X, int Z)> outline, int x, int z, int span, ReadOnlySpan<bool> isKept)
+    {
+        outline.Clear();
+        var start = -1;
+        for (var corner = 0; corner < Clockwise.Length && start < 0; corner++)
+        {
+            start = isKept[corner] || isKept[(corner + Clockwise.Length - 1) % Clockwise.Length] ? -1 : corner;
+        }
+
+        for (var i = Math.Max(start, 0); i < Math.Max(start, 0) + Clockwise.Length; i++)
+        {
+            var (side, (fromX, fromZ), (toX, toZ)) = (i % Clockwise.Length, Clockwise[i % Clockwise.Length], Clockwise[(i + 1) % Clockwise.Length]);
+            for (var step = 0; step < (isKept[side] ? span : 1); step++)
+            {
+                outline.Add((x + fromX * span + (toX - fromX) * step, z + fromZ * span + (toZ - fromZ) * step));
+            }
+        }
+
+        return (outline, start >= 0 ? outline[0] : (x + span / 2, z + span / 2));
+    }
+
+    private static void Fan(List<Triangle> triangles, (List<(int X, int Z)> Outline, (int X, int Z)? Start) traced)
+    {
+        var (outline, start) = traced;
+        var isFromCorner = start == outline[0];
+        for (var i = isFromCorner ? 2 : 1; i <= outline.Count - (isFromCorner ? 1 : 0); i++)
+        {
+            triangles.Add(new Triangle(start!.Value, outline[i - 1], outline[i % outline.Count]));
+        }
+    }
+
+    // The farthest that the triangles lie from any point of the height map under them: infinite if from a pinned one.
+    private float Error(List<Triangle> triangles)
     {
         var worst = 0f;
-        for (var i = 0; i < Cells * Cells; i++)
+        foreach (var (a, b, c) in triangles)
         {
-            var (x, z) = (i % Cells, i / Cells);
-            var (column, row) = (_first.Column + x, _first.Row + z);
-            var coarse = _map.HeightWithin(column - x % span, row - z % span, span, new Vector2(x % span, z % span) / span);
-            var error = MathF.Abs(coarse - _map.Heights[column, row]);
-            worst = MathF.Max(worst, error > PinTolerance && _map.IsPinned[column, row] ? float.PositiveInfinity : error);
+            var area = Triangle.Twice(a, b, c);
+            for (var x = Math.Min(a.X, Math.Min(b.X, c.X)); x <= Math.Max(a.X, Math.Max(b.X, c.X)); x++)
+            {
+                for (var z = Math.Min(a.Z, Math.Min(b.Z, c.Z)); z <= Math.Max(a.Z, Math.Max(b.Z, c.Z)); z++)
+                {
+                    var (toA, toB, toC) = (Triangle.Twice((x, z), b, c), Triangle.Twice(a, (x, z), c), Triangle.Twice(a, b, (x, z)));
+                    if (Math.Sign(toA) * Math.Sign(area) >= 0 && Math.Sign(toB) * Math.Sign(area) >= 0 && Math.Sign(toC) * Math.Sign(area) >= 0)
+                    {
+                        var height = (toA * HeightAt(a) + toB * HeightAt(b) + toC * HeightAt(c)) / area;
+                        var error = MathF.Abs(height - HeightAt((x, z)));
+                        worst = MathF.Max(worst, error > PinTolerance && IsPinnedAt((x, z)) ? float.PositiveInfinity : error);
+                    }
+                }
+            }
         }
 
         return worst;
     }
 
-    private Mesh Triangulate(int span, GroundPaint paint)
+    private Mesh Paint(List<Triangle> triangles, GroundPaint paint)
     {
-        var (mesh, outline) = (new MeshBuilder(), new List<Vector3>());
-        for (var x = 0; x < Cells; x += span)
+        var mesh = new MeshBuilder();
+        foreach (var triangle in triangles)
         {
-            for (var z = 0; z < Cells; z += span)
+            var (a, b, c) = (PointAt(triangle.A), PointAt(triangle.B), PointAt(triangle.C));
+            if (paint(a, b, c) is { } color)
             {
-                Trace(outline, x, z, span);
-                for (var i = 2; i < outline.Count; i++)
-                {
-                    if (paint(outline[0], outline[i - 1], outline[i]) is { } color)
-                    {
-                        mesh.Face(color, outline[0], outline[i - 1], outline[i]);
-                    }
-                }
+                mesh.Face(color, a, b, c);
             }
         }
 
         return mesh.ToMesh();
     }
 
-    // Begins at a corner from which a fan reaches the extra points of the border.
-    private void Trace(List<Vector3> outline, int x, int z, int span)
-    {
-        outline.Clear();
-        var start = span == 1 ? 0 : Array.FindIndex(Clockwise, corner => !IsBorder(x + corner.X * span) && !IsBorder(z + corner.Z * span));
-        for (var i = start; i < start + Clockwise.Length; i++)
-        {
-            var (from, to) = (Clockwise[i % Clockwise.Length], Clockwise[(i + 1) % Clockwise.Length]);
-            var (fromX, fromZ) = (x + from.X * span, z + from.Z * span);
-            var points = IsBorder(from.X == to.X ? fromX : fromZ) ? span : 1;
-            for (var step = 0; step < points; step++)
-            {
-                outline.Add(_map.PointAt(_first.Column + fromX + (to.X - from.X) * step, _first.Row + fromZ + (to.Z - from.Z) * step));
-            }
-        }
-    }
+    private Vector3 PointAt((int X, int Z) at) => _map.PointAt(_first.Column + at.X, _first.Row + at.Z);
 
-    private static bool IsBorder(int line) => line is 0 or Cells;
+    private float HeightAt((int X, int Z) at) => _map.Heights[_first.Column + at.X, _first.Row + at.Z];
+
+    private bool IsPinnedAt((int X, int Z) at) => _map.IsPinned[_first.Column + at.X, _first.Row + at.Z];
+
+    /// <summary>By columns and rows within the chunk.</summary>
+    private readonly record struct Triangle((int X, int Z) A, (int X, int Z) B, (int X, int Z) C)
+    {
+        /// <summary>Twice the area that the three span, signed by their turn.</summary>
+        public static int Twice((int X, int Z) a, (int X, int Z) b, (int X, int Z) c) =>
+            (b.X - a.X) * (c.Z - a.Z) - (b.Z - a.Z) * (c.X - a.X);
+    }
 }

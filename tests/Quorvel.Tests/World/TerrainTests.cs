@@ -38,6 +38,38 @@ public sealed class TerrainTests
     }
 
     [Fact]
+    public void Round_a_pinned_road_the_coarse_levels_keep_fine_cells_and_leave_the_road_where_it_is()
+    {
+        var map = Hills();
+        for (var column = 0; column <= Cells; column++)
+        {
+            for (var row = 6; row <= 9; row++)
+            {
+                (map.Heights[column, row], map.IsPinned[column, row]) = (column * 0.3f, true);
+            }
+        }
+
+        var chunk = Chunk(map);
+        Mesh[] levels = [.. Enumerable.Range(0, 100).Select(metres => chunk.Within(metres)).Distinct()];
+
+        Assert.True(levels.Length > 1);
+        Assert.True(levels[^1].TriangleCount < levels[0].TriangleCount * 2 / 3);
+        Assert.All(levels, level =>
+        {
+            var triangles = level.Indices.Select(index => level.Vertices[index].Position).Chunk(3).ToList();
+            Assert.All(triangles, corners => Assert.True(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Y > 0));
+            Assert.Equal(160 * 160, triangles.Sum(corners => Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Y / 2), tolerance: 1);
+            for (var column = 0; column <= Cells; column++)
+            {
+                for (var row = 6; row <= 9; row++)
+                {
+                    Assert.Equal(map.Heights[column, row], SurfaceAt(triangles, map.PointAt(column, row)), tolerance: 0.01f);
+                }
+            }
+        });
+    }
+
+    [Fact]
     public void Drawing_follows_the_pixel_error_and_the_detail_distance()
     {
         using var world = TestWorld.Empty();
@@ -131,6 +163,22 @@ public sealed class TerrainTests
         }
 
         return map;
+    }
+
+    // The height of the triangle that lies over the point.
+    private static float SurfaceAt(List<Vector3[]> triangles, Vector3 point)
+    {
+        static float Turn(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Z - a.Z) - (b.Z - a.Z) * (c.X - a.X);
+        foreach (var t in triangles)
+        {
+            var (area, toA, toB, toC) = (Turn(t[0], t[1], t[2]), Turn(point, t[1], t[2]), Turn(t[0], point, t[2]), Turn(t[0], t[1], point));
+            if (toA * area >= 0 && toB * area >= 0 && toC * area >= 0)
+            {
+                return (toA * t[0].Y + toB * t[1].Y + toC * t[2].Y) / area;
+            }
+        }
+
+        return float.NaN;
     }
 
     private static TerrainChunk Chunk(HeightMap map) => new(map, 0, 0, (_, _, _) => Rgba.White);
