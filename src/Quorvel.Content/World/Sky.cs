@@ -9,6 +9,9 @@ public static class Sky
     private const int DomeSides = 16;
     private const int Stars = 220;
 
+    // Slices of the sky round the eye, each a mesh of its own, so that those behind the camera are not drawn.
+    private const int Sectors = 6;
+
     // Degrees of elevation, each with its share of the zenith's colour. Below them, a cleared picture has the fog's colour.
     private static readonly (float Elevation, float Share)[] Bands = [(2, 0), (8, 0.3f), (17, 0.64f), (32, 0.92f), (89.9f, 1)];
 
@@ -29,19 +32,46 @@ public static class Sky
         });
 
         var dice = Noise.Dice((int)mood.Horizon.Packed);
-        sky.Add(new MeshView(Dome(mood, dice), Solid));
+        foreach (var sector in BySector(Dome(mood, dice)))
+        {
+            sky.Add(new MeshView(sector, Solid));
+        }
+
         if (mood.Glare is { } glare)
         {
             sky.Add(new MeshView(Sun(mood, glare), Veil));
         }
 
-        sky.Add(new MeshView(CloudsAndMountains(mood, dice), Solid));
+        foreach (var sector in BySector(CloudsAndMountains(mood, dice)))
+        {
+            sky.Add(new MeshView(sector, Solid));
+        }
+
         return sky;
     }
 
     /// <summary>The unit vector that lies so many degrees to the right of +Z and above the horizon.</summary>
     public static Vector3 Direction(float bearing, float elevation) =>
         Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-elevation, bearing, 0));
+
+    // Each triangle goes with the slice that holds its middle; the order of the triangles within one is kept.
+    private static IEnumerable<Mesh> BySector(Mesh mesh)
+    {
+        var slices = Enumerable.Range(0, Sectors).Select(_ => (Vertices: new List<Vertex>(), Indices: new List<int>())).ToArray();
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var middle = (mesh.Vertices[mesh.Indices[i]].Position + mesh.Vertices[mesh.Indices[i + 1]].Position + mesh.Vertices[mesh.Indices[i + 2]].Position) / 3;
+            var bearing = MathF.Atan2(middle.X, middle.Z) / MathF.Tau + 1;
+            var (vertices, indices) = slices[(int)(bearing * Sectors) % Sectors];
+            for (var corner = i; corner < i + 3; corner++)
+            {
+                indices.Add(vertices.Count);
+                vertices.Add(mesh.Vertices[mesh.Indices[corner]]);
+            }
+        }
+
+        return slices.Where(slice => slice.Indices.Count > 0).Select(slice => new Mesh([.. slice.Vertices], [.. slice.Indices]));
+    }
 
     private static Corner At(float bearing, float elevation, Rgba color) => new(Direction(bearing, elevation) * Radius, color);
 

@@ -109,7 +109,13 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
             var material = shown.Material;
             if (material.IsBackdrop)
             {
-                _items.Add(new Item(shown, IsFaceted(shown), Stage.Backdrop, 0, _items.Count));
+                // Drawn round the eye, wherever that is.
+                var around = new Bounds(shown.WorldBounds.Min + view.Eye, shown.WorldBounds.Max + view.Eye);
+                if (view.Sees(around, float.MaxValue))
+                {
+                    _items.Add(new Item(shown, IsFaceted(shown), Stage.Backdrop, 0, _items.Count));
+                }
+
                 continue;
             }
 
