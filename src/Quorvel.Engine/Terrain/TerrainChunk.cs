@@ -93,9 +93,9 @@ public sealed class TerrainChunk
         return triangles;
     }
 
-    // The square's outline from a corner that a fan can start at, with the points of each kept side; an empty start
-    // when every corner lies on a kept side, and the fan must start from the square's middle.
-    private static (List<(int X, int Z)> Outline, (int X, int Z)? Start) Trace(
+    // The square's outline, with the points of each kept side, from a corner that a fan can start at; or the square's
+    // middle for the fan to start at, when every corner lies on a kept side.
+    private static (List<(int X, int Z)> Outline, (int X, int Z) Start) Trace(
         List<(int X, int Z)> outline, int x, int z, int span, ReadOnlySpan<bool> isKept)
     {
         outline.Clear();
@@ -117,13 +117,13 @@ public sealed class TerrainChunk
         return (outline, start >= 0 ? outline[0] : (x + span / 2, z + span / 2));
     }
 
-    private static void Fan(List<Triangle> triangles, (List<(int X, int Z)> Outline, (int X, int Z)? Start) traced)
+    private static void Fan(List<Triangle> triangles, (List<(int X, int Z)> Outline, (int X, int Z) Start) traced)
     {
         var (outline, start) = traced;
         var isFromCorner = start == outline[0];
         for (var i = isFromCorner ? 2 : 1; i <= outline.Count - (isFromCorner ? 1 : 0); i++)
         {
-            triangles.Add(new Triangle(start!.Value, outline[i - 1], outline[i % outline.Count]));
+            triangles.Add(new Triangle(start, outline[i - 1], outline[i % outline.Count]));
         }
     }
 
