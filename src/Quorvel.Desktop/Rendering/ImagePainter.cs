@@ -12,17 +12,18 @@ internal sealed class ImagePainter(Batch batch, Textures textures)
             return;
         }
 
-        batch.Use(hasFill && image.Picture is { } picture ? textures.Of(picture, shape.PictureSize.X * pixelsPerUnit) : null);
+        var region = hasFill && image.Picture is { } picture ? textures.Region(picture, shape.PictureSize.X * pixelsPerUnit) : (TextureRegion?)null;
+        batch.Use(region?.Texture);
         var fill = hasFill ? image.Color : Rgba.Clear;
         if (image.CornerRadius <= 0 && !hasBorder)
         {
-            shape.Quad(batch, fill, margin: 0, outline: default);
+            shape.Quad(batch, region, fill, margin: 0, outline: default);
             return;
         }
 
         // The edges fade over the pixel that straddles them, so the quad reaches a pixel beyond.
         var outline = new Outline(default, shape.Size / 2, shape.Radius, image.BorderWidth, Batch.Pack(image.BorderColor * image.Rect.Tint));
-        shape.Quad(batch, fill, margin: 1 / pixelsPerUnit, outline);
+        shape.Quad(batch, region, fill, margin: 1 / pixelsPerUnit, outline);
     }
 
     /// <summary>The part of a widget's rectangle that is drawn, and where its picture lies.</summary>
@@ -48,14 +49,15 @@ internal sealed class ImagePainter(Batch batch, Textures textures)
         public float Radius { get; }
 
         /// <summary>The shape, grown by <paramref name="margin"/> on every side.</summary>
-        public void Quad(Batch batch, Rgba color, float margin, Outline outline)
+        /// <param name="region">Where the picture lies in the texture in use, if the shape shows one.</param>
+        public void Quad(Batch batch, TextureRegion? region, Rgba color, float margin, Outline outline)
         {
             var half = Size / 2 + new Vector2(margin);
             batch.Quad(
-                At(half * new Vector2(-1, 1), color, outline),
-                At(half, color, outline),
-                At(half * new Vector2(1, -1), color, outline),
-                At(-half, color, outline));
+                At(half * new Vector2(-1, 1), region, color, outline),
+                At(half, region, color, outline),
+                At(half * new Vector2(1, -1), region, color, outline),
+                At(-half, region, color, outline));
         }
 
         private static Vector2 Fitted(ImageWidget image, Vector2 room)
@@ -70,10 +72,11 @@ internal sealed class ImagePainter(Batch batch, Textures textures)
         }
 
         /// <param name="place">From the shape's middle.</param>
-        private BatchVertex At(Vector2 place, Rgba color, Outline outline)
+        private BatchVertex At(Vector2 place, TextureRegion? region, Rgba color, Outline outline)
         {
             var point = _corner + Size / 2 + place;
             var uv = (point - _rect.Size / 2) / PictureSize * new Vector2(1, -1) + new Vector2(0.5f);
+            uv = region?.At(uv) ?? uv;
             var shade = color * Rgba.Lerp(_bottomTint, Rgba.White, (point.Y - _corner.Y) / Size.Y) * _rect.Tint;
             return new BatchVertex(new Vector3(Vector2.Transform(point, _rect.ToCanvas), 0), uv, Batch.Pack(shade), outline with { At = place });
         }

@@ -8,9 +8,9 @@ public sealed class Renderer : IDisposable
 
     private readonly Runtime _runtime;
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
-    private readonly Textures _textures = new();
+    private readonly Atlas _atlas = new();
+    private readonly Textures _textures;
     private readonly Typesetter _typesetter = new();
-    private readonly GlyphAtlas _glyphs = new();
     private readonly Batch _batch = new();
     private readonly MeshPass _meshPass;
     private readonly EffectPass _effectPass;
@@ -21,10 +21,11 @@ public sealed class Renderer : IDisposable
     internal Renderer(Runtime runtime)
     {
         _runtime = runtime;
+        _textures = new Textures(_atlas);
         _meshPass = new MeshPass(runtime, _meshes, _textures);
         _effectPass = new EffectPass(runtime, _batch, _textures);
         _canvasPass = new CanvasPass(
-            _batch, new ImagePainter(_batch, _textures), new TextPainter(_batch, _typesetter, _glyphs), _effectPass);
+            _batch, new ImagePainter(_batch, _textures), new TextPainter(_batch, _typesetter, _atlas), _effectPass);
         runtime.Display.MeasureText = _typesetter.Measure;
         runtime.Assets.UnusedFreed += DropCopies;
         runtime.Scenes.SceneLoaded += OnSceneLoaded;
@@ -63,7 +64,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         DropCopies();
-        _glyphs.Dispose();
+        _atlas.Dispose();
         _typesetter.Dispose();
         _batch.Dispose();
         _meshPass.Dispose();
@@ -95,7 +96,7 @@ public sealed class Renderer : IDisposable
         if (_pixelsPerUnit != Canvas.PixelsPerUnit)
         {
             _pixelsPerUnit = Canvas.PixelsPerUnit;
-            _glyphs.Clear();
+            _atlas.Clear();
             _textures.Clear();
         }
 

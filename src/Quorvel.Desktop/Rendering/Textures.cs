@@ -3,8 +3,8 @@ using SkiaSharp;
 
 namespace Quorvel.Desktop;
 
-/// <summary>Turns pictures into textures.</summary>
-internal sealed class Textures
+/// <summary>Turns pictures into textures, or small drawn ones into parts of the atlas's.</summary>
+internal sealed class Textures(Atlas atlas)
 {
     private const int SizeStep = 16;
     private const int LargestSide = 2048;
@@ -15,8 +15,27 @@ internal sealed class Textures
 
     /// <param name="shownWidth">How many pixels wide it will be drawn, where that is known; a vector picture is made to match.</param>
     public GpuTexture Of(Picture picture, float? shownWidth = null) => picture is VectorPicture && shownWidth is { } width
-        ? _cache[(picture, Math.Clamp(((int)width / SizeStep + 1) * SizeStep, SizeStep, LargestSide))]
+        ? _cache[(picture, WidthFor(width))]
         : _cache[(picture, 0)];
+
+    /// <summary>
+    /// As <see cref="Of"/> gives it, or, for a drawn picture that is small at the width it is shown and does not repeat, its
+    /// place in the atlas.
+    /// </summary>
+    public TextureRegion Region(Picture picture, float shownWidth)
+    {
+        if (picture is VectorPicture { Repeats: false })
+        {
+            var width = WidthFor(shownWidth);
+            var height = HeightOf(picture, width);
+            if (width <= Atlas.LargestPicture && height <= Atlas.LargestPicture)
+            {
+                return atlas.Picture(picture, width, height, Paint);
+            }
+        }
+
+        return TextureRegion.Whole(Of(picture, shownWidth));
+    }
 
     public void Clear() => _cache.Clear();
 
@@ -31,7 +50,7 @@ internal sealed class Textures
     {
         picture = picture is DeferredPicture deferred ? deferred.Made : picture;
         var width = exactWidth > 0 ? exactWidth : (int)picture.Size.X;
-        var height = Math.Max((int)MathF.Round(width * picture.Size.Y / picture.Size.X), 1);
+        var height = HeightOf(picture, width);
         if (picture is PixelPicture given)
         {
             var pixels = given.AlphaIsShade ? given.Pixels : Array.ConvertAll(given.Pixels, Premultiplied);
@@ -39,14 +58,19 @@ internal sealed class Textures
         }
 
         using var bitmap = NewBitmap(width, height);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Scale(width / picture.Size.X, height / picture.Size.Y);
-        Paint(canvas, picture);
+        Paint(bitmap, picture);
         return new GpuTexture(bitmap.GetPixelSpan(), width, height, picture.Repeats, hasLevels: exactWidth == 0);
     }
 
-    private static void Paint(SKCanvas canvas, Picture picture)
+    private static int WidthFor(float shownWidth) => Math.Clamp(((int)shownWidth / SizeStep + 1) * SizeStep, SizeStep, LargestSide);
+
+    private static int HeightOf(Picture picture, int width) => Math.Max((int)MathF.Round(width * picture.Size.Y / picture.Size.X), 1);
+
+    /// <summary>Fills the bitmap with the picture, stretched to its size.</summary>
+    private static void Paint(SKBitmap bitmap, Picture picture)
     {
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(bitmap.Width / picture.Size.X, bitmap.Height / picture.Size.Y);
         if (picture is EncodedPicture encoded)
         {
             using var image = SKImage.FromEncodedData(encoded.File);

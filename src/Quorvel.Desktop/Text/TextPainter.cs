@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Quorvel.Desktop;
 
 /// <summary>Draws text widgets.</summary>
-internal sealed class TextPainter(Batch batch, Typesetter typesetter, GlyphAtlas atlas)
+internal sealed class TextPainter(Batch batch, Typesetter typesetter, Atlas atlas)
 {
     // At font size 1: a line's baseline lies this far below its middle, which centres digits and capitals.
     private const float BaselineDrop = 0.34f;
@@ -36,7 +36,7 @@ internal sealed class TextPainter(Batch batch, Typesetter typesetter, GlyphAtlas
     private void Draw(TextWidget text, TextBlock block, Vector2 offset, Rgba color, float pixelsPerUnit)
     {
         var (room, toCanvas, size, packed) = (text.Rect.Size, text.Rect.ToCanvas, block.FontSize, Batch.Pack(color));
-        var pixelSize = Math.Clamp((int)MathF.Round(size * pixelsPerUnit), 1, GlyphAtlas.LargestSize);
+        var pixelSize = Math.Clamp((int)MathF.Round(size * pixelsPerUnit), 1, Atlas.LargestGlyph);
         var across = new Vector3(toCanvas.M11, toCanvas.M12, 0) * size / pixelSize;
         var up = new Vector3(toCanvas.M21, toCanvas.M22, 0) * size / pixelSize;
         var height = block.Lines.Count * TextBlock.LineHeight * size;
@@ -50,7 +50,7 @@ internal sealed class TextPainter(Batch batch, Typesetter typesetter, GlyphAtlas
             for (; next < end; next++)
             {
                 var placed = block.Glyphs[next];
-                if (atlas.Get(placed.Font, placed.Id, pixelSize) is { Page: not null } glyph)
+                if (atlas.Glyph(placed.Font, placed.Id, pixelSize) is { Page: not null } glyph)
                 {
                     var corner = placed.Position * pixelSize + glyph.TopLeft;
                     var topLeft = origin + across * corner.X + up * corner.Y;
