@@ -1,3 +1,4 @@
+using System.Buffers;
 using SkiaSharp;
 
 namespace Quorvel.Desktop;
@@ -51,9 +52,19 @@ internal sealed class Atlas : IDisposable
 
         using var bitmap = Textures.NewBitmap(width, height);
         paint(bitmap, picture);
-        var (corner, size) = Place(Bordered(bitmap.GetPixelSpan(), width, height, Border), width + 2 * Border, height + 2 * Border);
-        corner += new Vector2(Border);
-        return _pictures[(picture, width)] = new TextureRegion(_pages[^1], corner / PageSize, (corner + new Vector2(width, height)) / PageSize);
+        var (wide, high) = (width + 2 * Border, height + 2 * Border);
+        var bordered = ArrayPool<byte>.Shared.Rent(wide * high * 4);
+        try
+        {
+            Bordered(bitmap.GetPixelSpan(), width, height, Border, bordered);
+            var (corner, _) = Place(bordered.AsSpan(0, wide * high * 4), wide, high);
+            corner += new Vector2(Border);
+            return _pictures[(picture, width)] = new TextureRegion(_pages[^1], corner / PageSize, (corner + new Vector2(width, height)) / PageSize);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bordered);
+        }
     }
 
     public void Clear()
@@ -66,15 +77,14 @@ internal sealed class Atlas : IDisposable
 
     public void Dispose() => Clear();
 
-    /// <summary>RGBA pixels, <paramref name="border"/> wider on every side, where each new one copies the nearest old one.</summary>
-    public static byte[] Bordered(ReadOnlySpan<byte> pixels, int width, int height, int border)
+    /// <summary>Writes the RGBA pixels <paramref name="border"/> wider on every side, where each new one copies the nearest old one.</summary>
+    public static void Bordered(ReadOnlySpan<byte> pixels, int width, int height, int border, Span<byte> bordered)
     {
         var (wide, high) = (width + 2 * border, height + 2 * border);
-        var bordered = new byte[wide * high * 4];
         for (var y = 0; y < high; y++)
         {
             var row = pixels.Slice(Math.Clamp(y - border, 0, height - 1) * width * 4, width * 4);
-            var to = bordered.AsSpan(y * wide * 4, wide * 4);
+            var to = bordered.Slice(y * wide * 4, wide * 4);
             row.CopyTo(to[(border * 4)..]);
             for (var x = 0; x < border; x++)
             {
@@ -82,8 +92,6 @@ internal sealed class Atlas : IDisposable
                 row[^4..].CopyTo(to[((wide - 1 - x) * 4)..]);
             }
         }
-
-        return bordered;
     }
 
     private AtlasGlyph Rasterise(Font font, ushort id, int pixelSize)

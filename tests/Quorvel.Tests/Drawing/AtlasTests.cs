@@ -9,9 +9,9 @@ public sealed class AtlasTests
     {
         // Two by three pixels, each with its own first byte: a, b / c, d / e, f.
         byte[] picture = [.. new byte[] { 10, 20, 30, 40, 50, 60 }.SelectMany(first => new[] { first, (byte)1, (byte)2, (byte)3 })];
-        var bordered = Atlas.Bordered(picture, width: 2, height: 3, border: 2);
+        var bordered = new byte[6 * 7 * 4];
+        Atlas.Bordered(picture, width: 2, height: 3, border: 2, bordered);
 
-        Assert.Equal(6 * 7 * 4, bordered.Length);
         byte At(int x, int y) => bordered[(y * 6 + x) * 4];
         string Row(int y) => string.Join(" ", Enumerable.Range(0, 6).Select(x => At(x, y)));
         Assert.Equal("10 10 10 20 20 20", Row(0));
