@@ -30,15 +30,21 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
         }
     }
 
+    public int TriangleCount => mesh.TriangleCount;
+
+    /// <summary>Uploads what <see cref="Draw"/> will draw, which it must not do itself beside the side context.</summary>
+    public void Ready(bool faceted) => CopyFor(faceted);
+
     /// <summary>Draws the parts of the mesh that may be in view, as placed by <paramref name="toWorld"/>.</summary>
+    /// <param name="isSide">Whether the side context is current, which has vertex layouts of its own.</param>
     /// <param name="faceted">To draw the shared corners, when <see cref="IsFaceted"/>; the shader must shade flat.</param>
     /// <param name="depth">How deep into the picture a part may be seen; not a number to draw it all.</param>
     /// <returns>How many triangles went to the rasteriser, in how many draw calls.</returns>
-    public (int Triangles, int Draws) Draw(bool faceted, in View view, in Matrix4x4 toWorld, float depth)
-    {
-        var copy = faceted && IsFaceted ? _faceted! : _plain ??= new Copy(mesh.Vertices, mesh.Indices, mesh.Indices.Length);
-        return copy.Draw(view, toWorld, depth);
-    }
+    public (int Triangles, int Draws) Draw(bool isSide, bool faceted, in View view, in Matrix4x4 toWorld, float depth) =>
+        CopyFor(faceted).Draw(isSide, view, toWorld, depth);
+
+    private Copy CopyFor(bool faceted) =>
+        faceted && IsFaceted ? _faceted! : _plain ??= new Copy(mesh.Vertices, mesh.Indices, mesh.Indices.Length);
 
     public void Dispose()
     {
@@ -57,6 +63,9 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
         private readonly uint _indices;
         private readonly int _count;
         private readonly Bounds[] _parts = [];
+
+        // The side context's, made on its thread when it first draws this.
+        private uint _sideArray;
 
         public Copy(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, int count)
         {
@@ -82,8 +91,7 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
                     _vertices = Gl.LoadVertexBuffer(data, uploaded.Length * sizeof(Vertex), false);
                 }
 
-                GlState.Attributes(
-                    sizeof(Vertex), (3, GlState.Float), (3, GlState.Float), (2, GlState.Float), (4, GlState.UnsignedByte), (1, GlState.Float));
+                LayOut();
                 if (small is not null)
                 {
                     for (var i = 0; i < count; i++)
@@ -123,9 +131,18 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
             }
         }
 
-        public (int Triangles, int Draws) Draw(in View view, in Matrix4x4 toWorld, float depth)
+        public (int Triangles, int Draws) Draw(bool isSide, in View view, in Matrix4x4 toWorld, float depth)
         {
-            Gl.EnableVertexArray(_array);
+            if (isSide && _sideArray == 0)
+            {
+                _sideArray = Gl.LoadVertexArray();
+                Gl.EnableVertexArray(_sideArray);
+                Gl.EnableVertexBuffer(_vertices);
+                LayOut();
+                Gl.EnableVertexBufferElement(_indices);
+            }
+
+            Gl.EnableVertexArray(isSide ? _sideArray : _array);
             if (_indices == 0)
             {
                 Gl.DrawVertexArray(0, _count);
@@ -158,6 +175,9 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
             return (drawn, draws);
         }
 
+        private static void LayOut() => GlState.Attributes(
+            sizeof(Vertex), (3, GlState.Float), (3, GlState.Float), (2, GlState.Float), (4, GlState.UnsignedByte), (1, GlState.Float));
+
         private static Bounds[] Parts(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
         {
             var triangles = indices.Length / 3;
@@ -185,6 +205,11 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
         public void Dispose()
         {
             Gl.UnloadVertexArray(_array);
+            if (_sideArray != 0)
+            {
+                SideContext.Unload(_sideArray);
+            }
+
             Gl.UnloadVertexBuffer(_vertices);
             Gl.UnloadVertexBuffer(_indices);
         }

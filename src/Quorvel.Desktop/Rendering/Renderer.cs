@@ -15,6 +15,7 @@ public sealed class Renderer : IDisposable
     private readonly MeshPass _meshPass;
     private readonly EffectPass _effectPass;
     private readonly CanvasPass _canvasPass;
+    private readonly SideContext? _side = SoftwareRasteriser.SharesItsThreadsInOrder() ? SideContext.Open() : null;
     private int _framesInScene;
     private float _pixelsPerUnit;
 
@@ -22,7 +23,7 @@ public sealed class Renderer : IDisposable
     {
         _runtime = runtime;
         _textures = new Textures(_atlas);
-        _meshPass = new MeshPass(runtime, _meshes, _textures);
+        _meshPass = new MeshPass(runtime, _meshes, _textures, _side);
         _effectPass = new EffectPass(runtime, _batch, _textures);
         _canvasPass = new CanvasPass(
             _batch, new ImagePainter(_batch, _textures), new TextPainter(_batch, _typesetter, _atlas), _effectPass);
@@ -41,10 +42,13 @@ public sealed class Renderer : IDisposable
     public int DrawCalls => _meshPass.DrawCalls + _batch.DrawCalls;
 
     /// <summary>Draws what the camera sees into the bound target, whose shape is <paramref name="aspect"/>.</summary>
-    public void DrawWorld(Camera camera, float aspect)
+    public void DrawWorld(Camera camera, float aspect) => DrawWorld(camera, aspect, isOnWindow: false);
+
+    /// <param name="isOnWindow">Whether the target is the window, which the side context can draw into as well.</param>
+    private void DrawWorld(Camera camera, float aspect, bool isOnWindow)
     {
         var view = new View(camera, aspect);
-        _meshPass.Draw(view);
+        _meshPass.Draw(view, isOnWindow);
         _effectPass.Draw(view);
         GlState.Set(depthTest: false, depthWrite: false, blend: true, cull: false);
         foreach (var canvas in _runtime.Active<Canvas>())
@@ -68,6 +72,7 @@ public sealed class Renderer : IDisposable
         _typesetter.Dispose();
         _batch.Dispose();
         _meshPass.Dispose();
+        _side?.Dispose();
     }
 
     public void Draw()
@@ -76,7 +81,7 @@ public sealed class Renderer : IDisposable
         _batch.DrawCalls = 0;
         if (Camera.Main is { } camera)
         {
-            DrawWorld(camera, size.X / size.Y);
+            DrawWorld(camera, size.X / size.Y, isOnWindow: true);
         }
         else
         {
