@@ -1,21 +1,34 @@
+using System.Runtime.InteropServices;
 using PixelFormat = Raylib_cs.PixelFormat;
 
 namespace Quorvel.Desktop;
 
 /// <summary>Premultiplied RGBA pixels on the graphics card.</summary>
-internal sealed unsafe class GpuTexture : IDisposable
+internal sealed unsafe partial class GpuTexture : IDisposable
 {
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
     private const int MagnifyFilter = 0x2800, MinifyFilter = 0x2801, WrapAcross = 0x2802, WrapDown = 0x2803;
     private const int Linear = 0x2601, LinearOnNearestLevel = 0x2701, Repeat = 0x2901, ClampToEdge = 0x812F;
+    private const int TwoDimensional = 0x0DE1, Rgba8 = 0x8058, Rgba = 0x1908, UnsignedBytes = 0x1401, Channels = 4;
 
     public GpuTexture(ReadOnlySpan<byte> pixels, int width, int height, bool repeats = false, bool hasLevels = false)
     {
-        var levels = 1;
-        var all = hasLevels ? WithLevels(pixels, width, height, out levels) : null;
-        fixed (byte* data = all ?? pixels)
+        if (hasLevels && SoftwareRasteriser.IsInUse)
         {
-            Id = Gl.LoadTexture(data, width, height, Format, levels);
+            Id = LoadWithLevels(pixels, width, height);
+        }
+        else
+        {
+            fixed (byte* data = pixels)
+            {
+                Id = Gl.LoadTexture(data, width, height, Format, 1);
+            }
+
+            if (hasLevels)
+            {
+                var levels = 1;
+                Gl.GenTextureMipmaps(Id, width, height, Format, &levels);
+            }
         }
 
         // Blending between two levels would double the cost of a texel when drawing in software.
@@ -37,50 +50,92 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose() => Gl.UnloadTexture(Id);
 
-    /// <summary>
-    /// The pixels, then each level half the size of the one before down to a single pixel, every pixel of it the mean of
-    /// the two by two under it. The library would draw the levels into the texture instead, and the software rasteriser's
-    /// context then takes the texture for one that it draws into, long after: before each frame's first triangle that
-    /// samples it, it waits until all that was handed over is filled in, the side context's triangles too.
-    /// </summary>
-    /// <param name="levels">How many there are, the pixels given included.</param>
-    internal static byte[] WithLevels(ReadOnlySpan<byte> pixels, int width, int height, out int levels)
-    {
-        const int Channels = 4;
-        levels = 1 + (int)Math.Log2(Math.Max(width, height));
-        var total = 0;
-        for (var (level, w, h) = (0, width, height); level < levels; (level, w, h) = (level + 1, Half(w), Half(h)))
-        {
-            total += w * h * Channels;
-        }
+    /// <summary>How many levels a texture of the size has, from its own down to a single pixel.</summary>
+    internal static int LevelCount(int width, int height) => 1 + (int)Math.Log2(Math.Max(width, height));
 
-        var all = new byte[total];
-        pixels[..(width * height * Channels)].CopyTo(all);
-        var (from, to, fromWidth, fromHeight) = (0, width * height * Channels, width, height);
-        for (var level = 1; level < levels; level++)
+    /// <summary>
+    /// The next smaller level: half the size, down to one pixel a side, and every pixel of it the mean of the two by two
+    /// under it. The pixels of a side that is one pixel long are counted twice; an odd last row or column is left out.
+    /// </summary>
+    internal static (int Width, int Height) Halve(ReadOnlySpan<byte> pixels, int width, int height, Span<byte> half)
+    {
+        var (halfWidth, halfHeight) = (Half(width), Half(height));
+        for (var y = 0; y < halfHeight; y++)
         {
-            var (toWidth, toHeight) = (Half(fromWidth), Half(fromHeight));
-            for (var y = 0; y < toHeight; y++)
+            var (top, bottom) = (2 * y * width, Math.Min(2 * y + 1, height - 1) * width);
+            for (var x = 0; x < halfWidth; x++)
             {
-                // The pixels of a side that is one pixel long are counted twice; an odd last row or column is left out.
-                var (top, bottom) = (2 * y * fromWidth, Math.Min(2 * y + 1, fromHeight - 1) * fromWidth);
-                for (var x = 0; x < toWidth; x++)
+                var (left, right) = (2 * x, Math.Min(2 * x + 1, width - 1));
+                for (var channel = 0; channel < Channels; channel++)
                 {
-                    var (left, right) = (2 * x, Math.Min(2 * x + 1, fromWidth - 1));
-                    for (var channel = 0; channel < Channels; channel++)
-                    {
-                        var sum = all[from + (top + left) * Channels + channel] + all[from + (top + right) * Channels + channel]
-                            + all[from + (bottom + left) * Channels + channel] + all[from + (bottom + right) * Channels + channel];
-                        all[to + (y * toWidth + x) * Channels + channel] = (byte)((sum + 2) / 4);
-                    }
+                    var sum = pixels[((top + left) * Channels) + channel] + pixels[((top + right) * Channels) + channel]
+                        + pixels[((bottom + left) * Channels) + channel] + pixels[((bottom + right) * Channels) + channel];
+                    half[((y * halfWidth + x) * Channels) + channel] = (byte)((sum + 2) / 4);
                 }
             }
-
-            (from, to, fromWidth, fromHeight) = (to, to + toWidth * toHeight * Channels, toWidth, toHeight);
         }
 
-        return all;
+        return (halfWidth, halfHeight);
+    }
+
+    /// <summary>
+    /// The library would have the software rasteriser draw the smaller levels into the texture. Its context then takes it
+    /// for one that it draws into, long after, and before each frame's first triangle that samples it waits until all that
+    /// was handed over is filled in, the side context's triangles too. Room for all the levels is made at once.
+    /// </summary>
+    private static uint LoadWithLevels(ReadOnlySpan<byte> pixels, int width, int height)
+    {
+        uint id;
+        GenerateTextures(1, &id);
+        BindTexture(TwoDimensional, id);
+        var levels = LevelCount(width, height);
+        TextureStorage(TwoDimensional, levels, Rgba8, width, height);
+
+        // Off the managed heap, which would keep the largest for good.
+        var halfSize = Half(width) * Half(height) * Channels;
+        var larger = (byte*)NativeMemory.Alloc((nuint)halfSize);
+        var smaller = (byte*)NativeMemory.Alloc((nuint)halfSize);
+        try
+        {
+            fixed (byte* data = pixels)
+            {
+                TextureSubImage(TwoDimensional, 0, 0, 0, width, height, Rgba, UnsignedBytes, data);
+            }
+
+            var from = pixels;
+            var (levelWidth, levelHeight) = (width, height);
+            for (var level = 1; level < levels; level++)
+            {
+                (levelWidth, levelHeight) = Halve(from, levelWidth, levelHeight, new Span<byte>(smaller, halfSize));
+                TextureSubImage(TwoDimensional, level, 0, 0, levelWidth, levelHeight, Rgba, UnsignedBytes, smaller);
+                var made = smaller;
+                smaller = larger;
+                larger = made;
+                from = new ReadOnlySpan<byte>(made, levelWidth * levelHeight * Channels);
+            }
+        }
+        finally
+        {
+            BindTexture(TwoDimensional, 0);
+            NativeMemory.Free(larger);
+            NativeMemory.Free(smaller);
+        }
+
+        return id;
     }
 
     private static int Half(int side) => Math.Max(side / 2, 1);
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glGenTextures")]
+    private static partial void GenerateTextures(int count, uint* ids);
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glBindTexture")]
+    private static partial void BindTexture(int target, uint id);
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glTexStorage2D")]
+    private static partial void TextureStorage(int target, int levels, int internalFormat, int width, int height);
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glTexSubImage2D")]
+    private static partial void TextureSubImage(
+        int target, int level, int x, int y, int width, int height, int format, int type, void* pixels);
 }

@@ -139,8 +139,9 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
         _main.Prepare(runtime.Active<MeshView>());
         if (side is not null)
         {
-            var shown = runtime.Active<MeshView>().ToArray();
-            side.Begin(() => _side.Prepare(shown));
+            // It draws only solid things, and each shader costs it memory of its own.
+            var solid = runtime.Active<MeshView>().ToArray().Where(view => view.Material is { Blend: Blend.Opaque, IsBackdrop: false }).ToArray();
+            side.Begin(() => _side.Prepare(solid));
             side.End();
         }
     }

@@ -11,13 +11,15 @@ public sealed class GpuTextureTests
     [InlineData(5, 3, 3)]
     public void Levels_halve_down_to_one_pixel_as_the_library_sizes_them(int width, int height, int expected)
     {
-        var pixels = new byte[width * height * 4];
+        var (count, size) = (1, (width, height));
+        while (size != (1, 1))
+        {
+            size = GpuTexture.Halve(new byte[size.width * size.height * 4], size.width, size.height, new byte[width * height * 4]);
+            count++;
+        }
 
-        var all = GpuTexture.WithLevels(pixels, width, height, out var levels);
-
-        Assert.Equal(expected, levels);
-        var bytes = Enumerable.Range(0, levels).Sum(level => Math.Max(width >> level, 1) * Math.Max(height >> level, 1) * 4);
-        Assert.Equal(bytes, all.Length);
+        Assert.Equal(expected, count);
+        Assert.Equal(expected, GpuTexture.LevelCount(width, height));
     }
 
     [Fact]
@@ -29,12 +31,13 @@ public sealed class GpuTextureTests
             200, 0, 0, 255, 0, 200, 0, 255, 0, 0, 200, 255,
             100, 0, 0, 255, 0, 100, 0, 255, 0, 0, 100, 255,
         ];
+        var half = new byte[4];
 
-        var all = GpuTexture.WithLevels(pixels, 3, 2, out var levels);
+        Assert.Equal((1, 1), GpuTexture.Halve(pixels, 3, 2, half));
+        Assert.Equal([75, 75, 0, 255], half);
 
-        Assert.Equal(2, levels);
-        Assert.Equal(pixels, all[..24]);
-        Assert.Equal([75, 75, 0, 255], all[24..28]);
-        Assert.Equal([101, 0, 0, 128], GpuTexture.WithLevels([200, 0, 0, 255, 2, 0, 0, 0], 2, 1, out _)[8..]);
+        // A row one pixel high counts twice.
+        GpuTexture.Halve([200, 0, 0, 255, 2, 0, 0, 0], 2, 1, half);
+        Assert.Equal([101, 0, 0, 128], half);
     }
 }
