@@ -139,9 +139,8 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
         _main.Prepare(runtime.Active<MeshView>());
         if (side is not null)
         {
-            // It draws only solid things, and each shader costs it memory of its own.
-            var solid = runtime.Active<MeshView>().ToArray().Where(view => view.Material is { Blend: Blend.Opaque, IsBackdrop: false }).ToArray();
-            side.Begin(() => _side.Prepare(solid));
+            var shown = runtime.Active<MeshView>().ToArray();
+            side.Begin(() => _side.Prepare(shown));
             side.End();
         }
     }
@@ -269,6 +268,12 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
         {
             foreach (var view in shown)
             {
+                // The side draws only solid things, and each shader costs it memory of its own.
+                if (isSide && view.Material is not { Blend: Blend.Opaque, IsBackdrop: false })
+                {
+                    continue;
+                }
+
                 ShaderFor(view.Material, faceted: false);
                 if (GpuMesh.CanFacet(view.Material))
                 {
