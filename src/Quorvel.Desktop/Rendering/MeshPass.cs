@@ -5,20 +5,20 @@ namespace Quorvel.Desktop;
 /// <summary>
 /// Draws the meshes in view: the sky, then solid ones a shader at a time and near to far with each, then see-through
 /// ones far to near. Each switch of shaders costs our thread more than a strict order would save the rasteriser. With a
-/// side context, that draws about half of the solid ones meanwhile.
+/// side context, that draws about half of the solid ones meanwhile, from the start.
 /// </summary>
 internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, Textures textures, SideContext? side) : IDisposable
 {
     // For each context. More often, and the rasteriser's threads lose more by waiting for each other than they gain by
     // starting early; less often, and more is left for them to fill in once the frame is drawn.
-    private const int TrianglesPerHandOver = 3000;
+    private const int TrianglesPerHandOver = 4500;
 
     private static readonly Atmosphere NoAtmosphere = new();
     private static readonly Comparison<Item> DrawOrder = (a, b) => (a.Stage, a.Shader, a.Rank).CompareTo((b.Stage, b.Shader, b.Rank));
 
     private readonly List<Item> _items = [];
-    private readonly Drawer _main = new(isSide: false);
-    private readonly Drawer _side = new(isSide: true);
+    private readonly Drawer _main = new(isSide: false, SoftwareRasteriser.BeginFilling);
+    private readonly Drawer _side = new(isSide: true, side is null ? SoftwareRasteriser.BeginFilling : side.HandOver);
     private readonly List<Item> _mainItems = [];
     private readonly List<Item> _sideItems = [];
     private readonly Dictionary<SceneObject, bool> _isSideOf = [];
@@ -59,8 +59,10 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
 
     // Solid things hide one another by their depth in whatever order they come, so they are shared out between the
     // contexts, each thing with all the others of its kind: the rasteriser may take either's triangles first, and the
-    // parts of one thing that lie flush on each other keep their order. The sky, which covers whatever was there, must
-    // reach the rasteriser before them, and what they show through after them.
+    // parts of one thing that lie flush on each other keep their order. The clear and the sky, which cover whatever was
+    // there, must reach the rasteriser before them, and what they show through after them. The side context sorts its
+    // first triangles into tiles while this one draws the sky, and holds them until that has been handed over: it has
+    // room for many times as many.
     private void DrawSideBySide(SideContext side, in View view, Atmosphere atmosphere, float fogEnd)
     {
         var items = CollectionsMarshal.AsSpan(_items);
@@ -74,9 +76,6 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
         {
             solidTo--;
         }
-
-        _main.Draw(items[..solidFrom], view, atmosphere, fogEnd);
-        SoftwareRasteriser.BeginFilling();
 
         // A new kind goes to whichever has the fewer triangles so far.
         var (mainShare, sideShare) = (0, 0);
@@ -96,6 +95,9 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
         side.Begin(_drawSide ??= DrawSide);
         try
         {
+            _main.Draw(items[..solidFrom], view, atmosphere, fogEnd);
+            SoftwareRasteriser.BeginFilling();
+            side.LetHandOver();
             _main.Draw(CollectionsMarshal.AsSpan(_mainItems), view, atmosphere, fogEnd);
         }
         finally
@@ -217,7 +219,8 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
         MeshView Shown, Matrix4x4 ToWorld, GpuMesh Mesh, uint Texture, bool IsFaceted, Stage Stage, int Shader, float Rank);
 
     /// <summary>Draws the items in one context, which has shaders of its own: their settings are not shared.</summary>
-    private sealed class Drawer(bool isSide) : IDisposable
+    /// <param name="handOver">Sets the rasteriser's threads to work on what this context drew so far.</param>
+    private sealed class Drawer(bool isSide, Action handOver) : IDisposable
     {
         private readonly GpuCache<Variant, ShaderProgram> _shaders = new(Compile);
         private readonly HashSet<ShaderProgram> _lit = [];
@@ -257,7 +260,7 @@ internal sealed class MeshPass(Runtime runtime, GpuCache<Mesh, GpuMesh> meshes, 
                 if (TrianglesDrawn - handedOver >= TrianglesPerHandOver)
                 {
                     handedOver = TrianglesDrawn;
-                    SoftwareRasteriser.BeginFilling();
+                    handOver();
                 }
             }
 

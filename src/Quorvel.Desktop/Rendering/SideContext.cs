@@ -25,6 +25,7 @@ internal sealed unsafe partial class SideContext : IDisposable
     private readonly Thread _thread;
     private readonly SemaphoreSlim _started = new(0);
     private readonly SemaphoreSlim _finished = new(0);
+    private readonly ManualResetEventSlim _mayHandOver = new(true);
     private Action? _job;
     private ExceptionDispatchInfo? _failure;
     private bool _isStopping;
@@ -87,11 +88,25 @@ internal sealed unsafe partial class SideContext : IDisposable
     /// <summary>Forgets a vertex layout that the side context may have made, on its next job.</summary>
     public static void Unload(uint array) => Unused.Enqueue(array);
 
-    /// <summary>Sets the job going on the side thread. Until <see cref="End"/>, nothing else may use what it uses.</summary>
+    /// <summary>
+    /// Sets the job going on the side thread. Until <see cref="End"/>, nothing else may use what it uses. It hands over
+    /// nothing to be filled in before <see cref="LetHandOver"/>, so what this thread hands over meanwhile comes out under it.
+    /// </summary>
     public void Begin(Action job)
     {
+        _mayHandOver.Reset();
         _job = job;
         _started.Release();
+    }
+
+    /// <summary>Lets the job hand over what it has drawn, now and from then on.</summary>
+    public void LetHandOver() => _mayHandOver.Set();
+
+    /// <summary>For the job: sets the rasteriser's threads to work on what it drew so far, once that may be done.</summary>
+    public void HandOver()
+    {
+        _mayHandOver.Wait();
+        SoftwareRasteriser.BeginFilling();
     }
 
     /// <summary>
@@ -100,6 +115,7 @@ internal sealed unsafe partial class SideContext : IDisposable
     /// </summary>
     public void End()
     {
+        LetHandOver();
         _finished.Wait();
         var failure = Interlocked.Exchange(ref _failure, null);
         failure?.Throw();
@@ -119,6 +135,7 @@ internal sealed unsafe partial class SideContext : IDisposable
         DestroyContext(_display, _context);
         _started.Dispose();
         _finished.Dispose();
+        _mayHandOver.Dispose();
     }
 
     private void Serve()
@@ -150,7 +167,7 @@ internal sealed unsafe partial class SideContext : IDisposable
                 }
 
                 _job!();
-                SoftwareRasteriser.BeginFilling();
+                HandOver();
             }
             catch (Exception e)
             {
