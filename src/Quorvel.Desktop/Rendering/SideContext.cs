@@ -16,12 +16,13 @@ internal sealed unsafe partial class SideContext : IDisposable
     private const int FramebufferConfigId = 0x8013, ScreenNumber = 0x800C, RgbaType = 0x8014;
     private const uint One = 1, OneMinusSourceAlpha = 0x0303, Add = 0x8006, LessOrEqual = 0x0203, Front = 0x0404;
 
+    /// <summary>Set to 0 in the environment, it leaves all the drawing to the first context.</summary>
+    public const string Switch = "QUORVEL_SECOND_CONTEXT";
+
     // Vertex layouts belong to the context that made them, unlike buffers: those of this one are unloaded by its thread.
     private static readonly ConcurrentQueue<uint> Unused = new();
 
-    private readonly nint _display;
-    private readonly nint _window;
-    private readonly nint _context;
+    private readonly Binding _binding;
     private readonly Thread _thread;
     private readonly SemaphoreSlim _started = new(0);
     private readonly SemaphoreSlim _finished = new(0);
@@ -30,18 +31,37 @@ internal sealed unsafe partial class SideContext : IDisposable
     private ExceptionDispatchInfo? _failure;
     private bool _isStopping;
     private bool _isCurrent;
+    private Viewport _viewport;
 
-    private SideContext(nint display, nint window, nint context)
+    /// <summary>Starts the thread, and returns once it has its context or has failed to.</summary>
+    internal SideContext(Binding binding)
     {
-        (_display, _window, _context) = (display, window, context);
+        _binding = binding;
         _thread = new Thread(Serve) { IsBackground = true, Name = "Side drawing" };
         _thread.Start();
         _finished.Wait();
     }
 
-    /// <summary>Beside the one current on this thread; none where it cannot be made.</summary>
+    /// <summary>Whether the thread has its context and takes jobs. If not, it has ended.</summary>
+    internal bool IsReady => _isCurrent;
+
+    /// <summary>What went wrong as the thread took its context, if anything did.</summary>
+    internal string? SetUpError { get; private set; }
+
+    /// <summary>How the context is held by the side thread, and let go.</summary>
+    /// <param name="Enter">On the side thread: makes it current there and sets it up, or says that it could not.</param>
+    /// <param name="Leave">On the side thread, as it ends.</param>
+    /// <param name="Destroy">Once the side thread has ended.</param>
+    internal sealed record Binding(Func<bool> Enter, Action Leave, Action Destroy);
+
+    /// <summary>Beside the one current on this thread; none where it cannot be made, or where it is switched off.</summary>
     public static SideContext? Open()
     {
+        if (Environment.GetEnvironmentVariable(Switch) == "0")
+        {
+            return null;
+        }
+
         try
         {
             var (display, window, main) = (CurrentDisplay(), CurrentDrawable(), CurrentContext());
@@ -70,13 +90,15 @@ internal sealed unsafe partial class SideContext : IDisposable
                 return null;
             }
 
-            var side = new SideContext(display, window, context);
-            if (side._isCurrent)
+            var side = new SideContext(new Binding(
+                () => Enter(display, window, context), () => MakeCurrent(display, 0, 0, 0), () => DestroyContext(display, context)));
+            if (side.IsReady)
             {
                 return side;
             }
 
             side.Dispose();
+            Log.Warning($"Drawing in one context: the second one could not be set up. {side.SetUpError}");
             return null;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
@@ -94,6 +116,8 @@ internal sealed unsafe partial class SideContext : IDisposable
     /// </summary>
     public void Begin(Action job)
     {
+        // The window's size, and so the first context's viewport, may have changed since the last job.
+        _viewport = Viewport.OfCurrentContext();
         _mayHandOver.Reset();
         _job = job;
         _started.Release();
@@ -132,25 +156,43 @@ internal sealed unsafe partial class SideContext : IDisposable
 
         // Those left were this context's, and their numbers may come round again in the next one.
         Unused.Clear();
-        DestroyContext(_display, _context);
+        _binding.Destroy();
         _started.Dispose();
         _finished.Dispose();
         _mayHandOver.Dispose();
     }
 
-    private void Serve()
+    // As the window library sets up its own context, and with the blending that all our drawing uses.
+    private static bool Enter(nint display, nint window, nint context)
     {
-        _isCurrent = MakeCurrent(_display, _window, _window, _context) != 0;
-        if (_isCurrent)
+        if (MakeCurrent(display, window, window, context) == 0)
         {
-            // As the window library sets up its own context, and with the blending that all our drawing uses.
-            BlendFunction(One, OneMinusSourceAlpha);
-            BlendEquation(Add);
-            DepthFunction(LessOrEqual);
-            CullFace(Front);
+            return false;
         }
 
-        _finished.Release();
+        BlendFunction(One, OneMinusSourceAlpha);
+        BlendEquation(Add);
+        DepthFunction(LessOrEqual);
+        CullFace(Front);
+        return true;
+    }
+
+    private void Serve()
+    {
+        try
+        {
+            _isCurrent = _binding.Enter();
+        }
+        catch (Exception e)
+        {
+            // The first context draws everything then.
+            (_isCurrent, SetUpError) = (false, e.Message);
+        }
+        finally
+        {
+            _finished.Release();
+        }
+
         while (_isCurrent)
         {
             _started.Wait();
@@ -166,6 +208,7 @@ internal sealed unsafe partial class SideContext : IDisposable
                     Gl.UnloadVertexArray(array);
                 }
 
+                _viewport.Apply();
                 _job!();
                 HandOver();
             }
@@ -177,7 +220,7 @@ internal sealed unsafe partial class SideContext : IDisposable
             _finished.Release();
         }
 
-        MakeCurrent(_display, 0, 0, 0);
+        _binding.Leave();
     }
 
     [LibraryImport("libGL.so.1", EntryPoint = "glXGetCurrentDisplay")]

@@ -55,6 +55,20 @@ public sealed class PlaythroughTests(VirtualScreen screen) : IDisposable
         Await("Back");
     }
 
+    // Both drawing contexts must follow the window: drawn at its first size, half of the menu's car and of the road came
+    // out small in a corner, or left holes.
+    [Fact]
+    public void A_window_resized_in_the_menu_and_in_a_race_draws_as_one_opened_at_its_new_size()
+    {
+        var opened = MenuAndRaceAtRest(_folder["opened"], resize: false);
+        _game.Dispose();
+        var resized = MenuAndRaceAtRest(_folder["resized"], resize: true);
+
+        // The show-off camera goes on turning, and the vehicle comes to rest a little to one side or the other.
+        Assert.InRange(resized[0].LargestChangeFrom(opened[0]), 0, 0.2f);
+        Assert.InRange(resized[1].LargestChangeFrom(opened[1]), 0, 0.6f);
+    }
+
     public void Dispose()
     {
         screen.Do("keyup Up keyup Left keyup Right mouseup 1 mousemove 0 0");
@@ -84,6 +98,32 @@ public sealed class PlaythroughTests(VirtualScreen screen) : IDisposable
         game.Seconds(2);
         Learn("Retry", "Retry");
         return buttons;
+    }
+
+    // The menu a few seconds after it showed, and the race when the vehicle has about come to rest after the start. A
+    // window that keeps its size goes through the same waits, so that both pictures come from about the same moment.
+    private VirtualScreen.Screenshot[] MenuAndRaceAtRest(string dataFolder, bool resize)
+    {
+        var (first, between) = resize ? ("640x360", (Width: 1000, Height: 600)) : ("1280x720", (Width: 1280, Height: 720));
+        _game = new GameProcess(screen.Name, dataFolder, "--size", first);
+        _game.Until(() => _game.Log.Contains("Car selection index"));
+        Resize(1280, 720);
+        Thread.Sleep(3000);
+        var menu = screen.Look();
+        Click("Race");
+        Click("Card");
+        Click("Play");
+        _game.Until(() => _game.Log.Contains("FPS at current"));
+        Resize(between.Width, between.Height);
+        Resize(1280, 720);
+        Thread.Sleep(8000);
+        return [menu, screen.Look()];
+    }
+
+    private void Resize(int width, int height)
+    {
+        screen.Do($"search --name Quorvel windowsize %@ {width} {height} windowmove %@ 0 0");
+        Thread.Sleep(500);
     }
 
     private VirtualScreen.Screenshot Await(string button)

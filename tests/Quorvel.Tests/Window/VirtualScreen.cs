@@ -53,6 +53,34 @@ public sealed class VirtualScreen : IDisposable
         /// <summary>The part of the picture that differs from <paramref name="other"/>, 0 to 1.</summary>
         public double ChangeFrom(Screenshot other) => Samples().Zip(other.Samples()).Average(pair => pair.First == pair.Second ? 0 : 1);
 
+        /// <summary>
+        /// How far the mean colour of an 80-pixel square moves from <paramref name="other"/>'s, at the most: a few pixels'
+        /// shift of the scene moves few, what is missing or out of place moves one at least.
+        /// </summary>
+        public float LargestChangeFrom(Screenshot other) =>
+            Squares().Zip(other.Squares()).Max(pair => Vector3.Distance(pair.First, pair.Second));
+
+        private IEnumerable<Vector3> Squares()
+        {
+            const int Side = 80, Step = 4;
+            for (var top = 0; top < Height; top += Side)
+            {
+                for (var left = 0; left < Width; left += Side)
+                {
+                    var sum = Vector3.Zero;
+                    for (var y = top; y < top + Side; y += Step)
+                    {
+                        for (var x = left; x < left + Side; x += Step)
+                        {
+                            sum += At(new Vector2(x, y)).Rgb;
+                        }
+                    }
+
+                    yield return sum / (Side / Step * (Side / Step));
+                }
+            }
+        }
+
         private IEnumerable<Rgba> Samples() =>
             from y in Enumerable.Range(0, Height / 6) from x in Enumerable.Range(0, Width / 6) select At(new Vector2(x, y) * 6);
     }
