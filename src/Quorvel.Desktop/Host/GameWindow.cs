@@ -22,16 +22,24 @@ internal sealed partial class GameWindow : IDisposable
     private bool _mouseWasDown;
     private bool _pressIsUnseen;
 
-    public GameWindow(int width, int height)
+    /// <param name="isShown">False for a window that is only drawn into, never looked at.</param>
+    public GameWindow(int width, int height, bool isShown = true)
     {
         Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
 
-        // Multisampling nearly doubles the cost of drawing in software.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (SoftwareRasteriser.IsInUse ? 0 : ConfigFlags.Msaa4xHint));
-        Raylib.InitWindow(width, height, "Quorvel");
-        if (!Raylib.IsWindowReady())
+        // Multisampling nearly doubles the cost of drawing in software, and it can only be asked for as a window opens,
+        // while only a window's context can tell what draws in it. So the first one stays hidden until that is known.
+        Open(width, height, ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
+        SoftwareRasteriser.Recognise();
+        if (!SoftwareRasteriser.IsInUse)
         {
-            throw new LaunchException("The window could not be opened. The game needs OpenGL 3.3.");
+            Raylib.CloseWindow();
+            Open(width, height, ConfigFlags.Msaa4xHint);
+        }
+
+        if (isShown)
+        {
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         }
 
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -99,6 +107,17 @@ internal sealed partial class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    // The window library adds to the flags that it was given before, and keeps them from one window to the next.
+    private static void Open(int width, int height, ConfigFlags flags)
+    {
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(width, height, "Quorvel");
+        if (!Raylib.IsWindowReady())
+        {
+            throw new LaunchException("The window could not be opened. The game needs OpenGL 3.3.");
+        }
+    }
 
     private static ServerClicks? ListenForClicks()
     {

@@ -15,8 +15,7 @@ public sealed class Photographer : IPhotographer, IDisposable
     public Photographer(Runtime runtime)
     {
         GameWindow.RequireDisplay();
-        Raylib.SetConfigFlags(Raylib_cs.ConfigFlags.HiddenWindow);
-        _window = new GameWindow(HiddenWindowSize, HiddenWindowSize);
+        _window = new GameWindow(HiddenWindowSize, HiddenWindowSize, isShown: false);
         Renderer = new Renderer(runtime);
     }
 
