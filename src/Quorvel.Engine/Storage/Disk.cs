@@ -51,11 +51,38 @@ public class Disk
 
     public virtual void Delete(string path) => File.Delete(path);
 
-    /// <summary>Whenever the process dies, the file holds either its old bytes or the new ones.</summary>
+    /// <summary>
+    /// Whenever the process dies, the file holds either its old bytes or the new ones. When the disk says no, nothing is
+    /// left of the try.
+    /// </summary>
     public void Replace(string path, byte[] bytes)
     {
-        Write(path + TemporarySuffix, bytes);
-        Rename(path + TemporarySuffix, path);
+        var temporary = path + TemporarySuffix;
+        try
+        {
+            Write(temporary, bytes);
+            Rename(temporary, path);
+        }
+        catch (Exception error) when (IsRefusal(error))
+        {
+            RemoveLeftover(temporary);
+            throw;
+        }
+    }
+
+    // What the write left, cut short or whole. A folder or a link there is somebody else's.
+    private void RemoveLeftover(string temporary)
+    {
+        try
+        {
+            if (File.Exists(temporary) && new FileInfo(temporary).LinkTarget is null)
+            {
+                Delete(temporary);
+            }
+        }
+        catch (Exception error) when (IsRefusal(error))
+        {
+        }
     }
 
     // A device such as /dev/zero reads without end, and its length says nothing.

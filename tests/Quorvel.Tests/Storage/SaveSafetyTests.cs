@@ -241,6 +241,29 @@ public sealed class SaveSafetyTests : IDisposable
         Assert.Equal((expected, "سلام"), (second.Preferences.GetInt("Stage"), second.Preferences.GetText("Name")));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_replace_that_the_disk_refuses_leaves_the_folder_as_it_was(bool diskIsFull)
+    {
+        // Or else a folder stands in the file's place, and the rename is refused.
+        var disk = new TestDisk { IsFull = diskIsFull };
+        if (diskIsFull)
+        {
+            File.WriteAllText(SavePath, "old");
+        }
+        else
+        {
+            Directory.CreateDirectory(SavePath);
+        }
+
+        var before = Directory.GetFileSystemEntries(_world.Folder.Location).Order();
+
+        Assert.True(Disk.IsRefusal(Record.Exception(() => disk.Replace(SavePath, [1, 2, 3, 4]))));
+        Assert.Equal(before, Directory.GetFileSystemEntries(_world.Folder.Location).Order());
+        Assert.Equal(diskIsFull ? "old" : null, File.Exists(SavePath) ? File.ReadAllText(SavePath) : null);
+    }
+
     public void Dispose() => _world.Dispose();
 
     private static int Coins(SaveStore save) => save.Load("Coins", SaveType.Int, 0);
