@@ -242,7 +242,8 @@ public sealed class SaveStore(Disk disk, TimeProvider clock, string path, string
         Log.Error($"The save file is damaged or was written with another password. It is kept as {kept}");
     }
 
-    // The value is lost from the file at this write, so the file as it was goes beside it first.
+    // The value is lost from the file at this write, so the file as it was goes beside it first: whole, under a name
+    // of its own, or not at all, for the next try to make again.
     private void KeepFileAsRead()
     {
         if (!_replacesUnreadableValue || _fileAsRead is null)
@@ -251,7 +252,7 @@ public sealed class SaveStore(Disk disk, TimeProvider clock, string path, string
         }
 
         var kept = DamagedPath();
-        disk.Write(kept, _fileAsRead);
+        disk.Replace(kept, _fileAsRead);
         _replacesUnreadableValue = false;
         _fileAsRead = null;
         Log.Error($"The save file held a value that could not be read, which is now replaced. It is kept as {kept}");

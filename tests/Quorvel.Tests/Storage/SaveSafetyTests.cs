@@ -168,18 +168,53 @@ public sealed class SaveSafetyTests : IDisposable
     {
         _world.Log.AllowError("counts as missing");
         _world.Log.AllowError("It is kept as");
-        var file = SaveEnvelope.Seal(Encoding.UTF8.GetBytes($$$"""{"Coins": {"__type": "int", "value": {{{value}}}}}"""), Password);
-        File.WriteAllBytes(SavePath, file);
+        var file = SaveWithCoins(value);
         var save = Opened();
         save.Store("Other", SaveType.Int, 1);
         save.WriteToDisk();
-        Assert.Empty(Directory.GetFiles(_world.Folder.Location, "save.damaged-*"));
+        Assert.Empty(Kept());
 
         Write(save, 5);
         Write(save, 6);
 
-        var kept = Directory.GetFiles(_world.Folder.Location, "save.damaged-*");
-        Assert.Equal(Enumerable.Repeat(file, copies), kept.Select(File.ReadAllBytes));
+        Assert.Equal(Enumerable.Repeat(file, copies), Kept());
+        Assert.Equal(6, Coins(Opened()));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_write_that_the_disk_refuses_leaves_one_whole_copy_of_a_value_that_cannot_be_read_or_none(bool diskIsFull)
+    {
+        _world.Log.AllowError("counts as missing");
+        _world.Log.AllowError("It is kept as");
+        _world.Log.AllowError("could not be written");
+        var file = SaveWithCoins("1e400");
+        var disk = new TestDisk { IsFull = diskIsFull };
+        var save = Opened(disk);
+
+        // Or else the copy is made, and only the save's own write is refused.
+        var inTheWay = new DirectoryInfo(SavePath + Disk.TemporarySuffix);
+        if (!diskIsFull)
+        {
+            inTheWay.Create();
+        }
+
+        Write(save, 5);
+        save.CatchUp();
+        save.CatchUp();
+        Assert.Equal(Enumerable.Repeat(file, diskIsFull ? 0 : 1), Kept());
+
+        disk.IsFull = false;
+        if (!diskIsFull)
+        {
+            inTheWay.Delete();
+        }
+
+        save.CatchUp();
+        Write(save, 6);
+
+        Assert.Equal([file], Kept());
         Assert.Equal(6, Coins(Opened()));
     }
 
@@ -265,6 +300,15 @@ public sealed class SaveSafetyTests : IDisposable
     }
 
     public void Dispose() => _world.Dispose();
+
+    private byte[] SaveWithCoins(string value)
+    {
+        var file = SaveEnvelope.Seal(Encoding.UTF8.GetBytes($$$"""{"Coins": {"__type": "int", "value": {{{value}}}}}"""), Password);
+        File.WriteAllBytes(SavePath, file);
+        return file;
+    }
+
+    private IEnumerable<byte[]> Kept() => Directory.GetFiles(_world.Folder.Location, "save.damaged-*").Select(File.ReadAllBytes);
 
     private static int Coins(SaveStore save) => save.Load("Coins", SaveType.Int, 0);
 
