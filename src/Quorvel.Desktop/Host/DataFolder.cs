@@ -34,11 +34,13 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (Disk.IsRefusal(error))
         {
-            throw new LaunchException($"{PathOf(file)} cannot be opened: {error.Message}");
+            throw CannotBeOpened(PathOf(file), error);
         }
     }
 
     public void Dispose() => _lock.Dispose();
+
+    private static LaunchException CannotBeOpened(string path, Exception error) => new($"{path} cannot be opened: {error.Message}");
 
     // Opened for reading only, so a folder that has become read-only still lets the player in. The system lets go of
     // the lock however the process ends.
@@ -50,16 +52,30 @@ internal sealed class DataFolder : IDisposable
         }
         catch (IOException error)
         {
-            throw new LaunchException($"{path} cannot be opened: {error.Message}");
+            throw CannotBeOpened(path, error);
         }
 
+        FileStream file;
         try
         {
-            return new FileStream(path, File.Exists(path) ? FileMode.Open : FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            file = new FileStream(path, File.Exists(path) ? FileMode.Open : FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException) when (File.Exists(path))
         {
             throw new LaunchException($"Another copy of the game is using the data folder {Location}.");
+        }
+
+        // It holds nothing, and is read through like any file of the game's, so that a device or a huge file in its place
+        // is refused as they are.
+        try
+        {
+            Disk.ReadThrough(file, Stream.Null);
+            return file;
+        }
+        catch (IOException error)
+        {
+            file.Dispose();
+            throw CannotBeOpened(path, error);
         }
     }
 }

@@ -34,8 +34,28 @@ public class Disk
 
         RefusePipe(path);
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-        return ReadAtMost(file, LargestFile)
-            ?? throw new IOException($"It holds more than {LargestFile >> 20} MB, which no file of the game's does.");
+        using var bytes = new MemoryStream();
+        ReadThrough(file, bytes);
+        return bytes.ToArray();
+    }
+
+    /// <summary>Copies the rest of <paramref name="file"/> to <paramref name="into"/>.</summary>
+    /// <exception cref="IOException">It holds more than <see cref="LargestFile"/>.</exception>
+    public static void ReadThrough(Stream file, Stream into)
+    {
+        // A device such as /dev/zero reads without end, and its length says nothing.
+        var chunk = new byte[ChunkSize];
+        long length = 0;
+        for (var read = file.Read(chunk); read > 0; read = file.Read(chunk))
+        {
+            length += read;
+            if (length > LargestFile)
+            {
+                throw new IOException($"It holds more than {LargestFile >> 20} MB, which no file of the game's does.");
+            }
+
+            into.Write(chunk, 0, read);
+        }
     }
 
     /// <summary>Returns only once the bytes have reached the disk itself.</summary>
@@ -83,22 +103,5 @@ public class Disk
         catch (Exception error) when (IsRefusal(error))
         {
         }
-    }
-
-    // A device such as /dev/zero reads without end, and its length says nothing.
-    private static byte[]? ReadAtMost(Stream file, int limit)
-    {
-        using var bytes = new MemoryStream();
-        var chunk = new byte[ChunkSize];
-        for (var read = file.Read(chunk); read > 0; read = file.Read(chunk))
-        {
-            bytes.Write(chunk, 0, read);
-            if (bytes.Length > limit)
-            {
-                return null;
-            }
-        }
-
-        return bytes.ToArray();
     }
 }

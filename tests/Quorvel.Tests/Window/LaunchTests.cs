@@ -88,6 +88,8 @@ public sealed class LaunchTests(VirtualScreen screen) : IDisposable
     [InlineData(GameSettings.FileName, StrangeFile.Pipe)]
     [InlineData(GameSettings.FileName, StrangeFile.Huge)]
     [InlineData(".lock", StrangeFile.Pipe)]
+    [InlineData(".lock", StrangeFile.Endless)]
+    [InlineData(".lock", StrangeFile.Huge)]
     public void A_pipe_or_a_device_in_place_of_a_file_that_the_launch_needs_stops_it_at_once(string file, string kind)
     {
         StrangeFile.Make(kind, _folder[file]);
