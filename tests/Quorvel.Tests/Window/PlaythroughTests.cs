@@ -60,13 +60,15 @@ public sealed class PlaythroughTests(VirtualScreen screen) : IDisposable
     [Fact]
     public void A_window_resized_in_the_menu_and_in_a_race_draws_as_one_opened_at_its_new_size()
     {
-        var opened = MenuAndRaceAtRest(_folder["opened"], resize: false);
+        var (openedMenu, openedRace) = MenuAndRaceAtRest(_folder["opened"], resize: false);
         _game.Dispose();
-        var resized = MenuAndRaceAtRest(_folder["resized"], resize: true);
+        var (resizedMenu, resizedRace) = MenuAndRaceAtRest(_folder["resized"], resize: true);
 
-        // The show-off camera goes on turning, and the vehicle comes to rest a little to one side or the other.
-        Assert.InRange(resized[0].LargestChangeFrom(opened[0]), 0, 0.2f);
-        Assert.InRange(resized[1].LargestChangeFrom(opened[1]), 0, 0.6f);
+        // The show-off camera goes on turning, so one of the pictures of the menu as it was opened shows it from about the
+        // same side. The vehicle comes to rest a little to one side or the other.
+        var menu = resizedMenu[resizedMenu.Length / 2];
+        Assert.InRange(openedMenu.Min(menu.LargestChangeFrom), 0, 0.2f);
+        Assert.InRange(resizedRace.LargestChangeFrom(openedRace), 0, 0.6f);
     }
 
     public void Dispose()
@@ -100,16 +102,20 @@ public sealed class PlaythroughTests(VirtualScreen screen) : IDisposable
         return buttons;
     }
 
-    // The menu a few seconds after it showed, and the race when the vehicle has about come to rest after the start. A
-    // window that keeps its size goes through the same waits, so that both pictures come from about the same moment.
-    private VirtualScreen.Screenshot[] MenuAndRaceAtRest(string dataFolder, bool resize)
+    // The menu over a few seconds after it showed, and the race when the vehicle has about come to rest after the start.
+    // A window that keeps its size goes through the same waits, so that the pictures come from about the same moments.
+    private (VirtualScreen.Screenshot[] Menu, VirtualScreen.Screenshot Race) MenuAndRaceAtRest(string dataFolder, bool resize)
     {
         var (first, between) = resize ? ("640x360", (Width: 1000, Height: 600)) : ("1280x720", (Width: 1280, Height: 720));
         _game = new GameProcess(screen.Name, dataFolder, "--size", first);
         _game.Until(() => _game.Log.Contains("Car selection index"));
         Resize(1280, 720);
-        Thread.Sleep(3000);
-        var menu = screen.Look();
+        Thread.Sleep(1500);
+        var menu = Enumerable.Range(0, 25).Select(_ =>
+        {
+            Thread.Sleep(120);
+            return screen.Look();
+        }).ToArray();
         Click("Race");
         Click("Card");
         Click("Play");
@@ -117,7 +123,7 @@ public sealed class PlaythroughTests(VirtualScreen screen) : IDisposable
         Resize(between.Width, between.Height);
         Resize(1280, 720);
         Thread.Sleep(8000);
-        return [menu, screen.Look()];
+        return (menu, screen.Look());
     }
 
     private void Resize(int width, int height)
