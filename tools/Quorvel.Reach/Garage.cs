@@ -18,16 +18,18 @@ internal static class Garage
 
     /// <summary>
     /// The levels that a player has bought before the stage: each earlier stage won once at its best time pays the top of
-    /// its coin range, spent on the cheapest next level, from top speed to health when they cost the same.
+    /// its coin range, spent on the cheapest next level, from top speed to health when they cost the same, at the garage's
+    /// price of that level.
     /// </summary>
     public static int[] Affordable(int stage)
     {
         var coins = StageRules.Table.Take(stage).Sum(rules => rules.Coins.To);
         var (prices, top) = (VehicleHandling.Patrol.NewUpgrades("Priced"), VehicleHandling.Patrol.TopSpeeds.Count - 1);
         var levels = new int[Upgrades.Length];
-        for (var next = 0; levels[next] < top && prices.GetTopSpeedLevelUpPrice(levels[next]) <= coins; next = Cheapest(levels))
+        float Price(int next) => UpgradeUI.GetLevelUpPrice(prices, Upgrades[next], levels[next] + 1);
+        for (var next = 0; levels[next] < top && Price(next) <= coins; next = Cheapest(levels))
         {
-            coins -= (int)prices.GetTopSpeedLevelUpPrice(levels[next]);
+            coins -= (int)Price(next);
             levels[next]++;
         }
 
