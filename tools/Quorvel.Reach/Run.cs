@@ -1,8 +1,9 @@
 namespace Quorvel.Reach;
 
 /// <summary>One race of a stage by a driver with a person's limits, in a vehicle that the save sets up, without a window.</summary>
+/// <param name="Vehicle">Its place in the garage, from 0.</param>
 /// <param name="Upgrades">The level of each of the four upgrades, in the order of <see cref="Garage.Upgrades"/>.</param>
-internal sealed record Run(int Stage, int Seed, bool Nitro, int[] Upgrades)
+internal sealed record Run(int Stage, int Seed, int Vehicle, bool Nitro, int[] Upgrades)
 {
     private const double FrameSeconds = 1 / 60.0;
     private const float LongestRace = 300;
@@ -14,7 +15,7 @@ internal sealed record Run(int Stage, int Seed, bool Nitro, int[] Upgrades)
         {
             using var runtime = new Runtime(new RuntimeOptions(folder.FullName, new QuietLog()) { Random = new RandomSource(new Random(Seed)) });
             QuorvelGame.Launch(runtime, new GameSettings(), new LaunchOptions());
-            Garage.Equip(runtime, Upgrades);
+            Garage.Equip(runtime, Vehicle, Upgrades);
             QuorvelSaveManager.SaveStageSelectIndex(Stage);
             QuorvelSaveManager.SaveRestartCommand(DataTypes.Command_RetryGame);
 
@@ -33,7 +34,8 @@ internal sealed record Run(int Stage, int Seed, bool Nitro, int[] Upgrades)
 
             var race = Race()!;
             var ended = race.RaceEndReason!.Value;
-            return new Outcome(ended, race.RaceTimer, race.RaceResultData, race.QuorvelCar.DamageCount,
+            var car = race.QuorvelCar;
+            return new Outcome(ended, race.RaceTimer, race.RaceResultData, car.CarMaxHealth - car.CarHealth, car.DamageCount,
                 GameInstance.Instance.GetChallengeManager().CollideCount);
         }
         finally
@@ -54,7 +56,9 @@ internal sealed record Run(int Stage, int Seed, bool Nitro, int[] Upgrades)
     }
 }
 
-internal readonly record struct Outcome(EndRaceReason Ended, float Seconds, RaceResultData Result, int DamagingHits, int Collisions)
+/// <param name="HealthLost">Points.</param>
+internal readonly record struct Outcome(
+    EndRaceReason Ended, float Seconds, RaceResultData Result, float HealthLost, int DamagingHits, int Collisions)
 {
     public bool Finished => Ended == EndRaceReason.PassFinishLine;
 }
