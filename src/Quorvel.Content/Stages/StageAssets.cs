@@ -26,7 +26,7 @@ public sealed class StageAssets
     private static MapRuleData RuleData(StageRules rules) => new()
     {
         EndTimeQualityList = Thresholds(rules.Times, MapDifficultyStar.Star_1),
-        EndHealthQualityList = Thresholds(rules.Health, MapDifficultyStar.Star_4),
+        EndHealthQualityList = Thresholds(rules.Damage, MapDifficultyStar.Star_4),
         ChallengeList = [Challenges.TopSpeed(rules.TopSpeed), Challenges.Collisions(rules.Hits)],
         RewardList = Rewards.ForStage(rules.Coins, rules.XP, rules.ReplayXP),
     };

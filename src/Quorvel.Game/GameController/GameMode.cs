@@ -55,6 +55,9 @@ public sealed class GameMode : Component
     /// <summary>The time limit, in seconds.</summary>
     public float EndRaceTime { get; private set; }
 
+    /// <summary>The stage's health thresholds in the points of this race's vehicle, with its upgrades. Set at the start.</summary>
+    public List<ValueQuality> EndHealthThresholds { get; private set; } = [];
+
     /// <summary>Known from the moment the result is computed.</summary>
     public EndRaceReason? RaceEndReason { get; private set; }
 
@@ -205,6 +208,7 @@ public sealed class GameMode : Component
         }
 
         EndRaceTime = CurrentMapRuleData.EndTimeQualityList[0].Value;
+        EndHealthThresholds = HealthThresholdsFor(QuorvelCar.CarMaxHealth);
         (bRaceStarted, bRaceEnded) = (true, false);
         Game.GetAnalyticsManager().LogFPSAtRaceStart();
         OnRaceStart?.Invoke();
@@ -215,10 +219,14 @@ public sealed class GameMode : Component
         var times = CurrentMapRuleData.EndTimeQualityList;
         RaceResultData.Reset();
         RaceResultData.TimeStars = times.Count(threshold => threshold.Value >= RaceTimer);
-        RaceResultData.HealthStar = CurrentMapRuleData.EndHealthQualityList.Count(threshold => threshold.Value <= QuorvelCar.CarHealth);
+        RaceResultData.HealthStar = EndHealthThresholds.Count(threshold => threshold.Value <= QuorvelCar.CarHealth);
         RaceResultData.Health = QuorvelCar.CarHealth;
         RaceResultData.RaceTimeQualityNormalize = Maths.InverseLerp(times[0].Value, times[^1].Value, RaceTimer);
     }
+
+    // A hit costs the same points in every vehicle, so a star forgives the same points whatever the vehicle's health.
+    private List<ValueQuality> HealthThresholdsFor(float maxHealth) =>
+        [.. CurrentMapRuleData.EndHealthQualityList.Select(forgiven => forgiven with { Value = maxHealth - forgiven.Value })];
 
     private void Report(EndRaceReason reason)
     {

@@ -5,7 +5,7 @@ public sealed class MapRuleData : DataAssetBase
     /// <summary>Seconds, longest first. The first is the time limit.</summary>
     public List<ValueQuality> EndTimeQualityList = [];
 
-    /// <summary>Health points.</summary>
+    /// <summary>The health points that a run may lose and still earn each star, most first. The race turns them into the health left.</summary>
     public List<ValueQuality> EndHealthQualityList = [];
 
     public List<ChallengeData> ChallengeList = [];

@@ -4,8 +4,6 @@ namespace Quorvel.Tests;
 
 public sealed class BarrierTests
 {
-    private const float HalfWidth = 8;
-
     [Theory]
     [InlineData(Patrol, 60)]
     [InlineData(FireEngine, 15)]
@@ -182,17 +180,5 @@ public sealed class BarrierTests
         game.Seconds(0.6f);
         car.ApplyDamageOnImpactWall(contact);
         Assert.Equal(2, car.DamageCount);
-    }
-
-    /// <summary>Sends the vehicle into the right-hand rail and tells what the hit cost, once its cooldown is over.</summary>
-    private static float HealthLostBy(TestGame game, float yaw, float speed)
-    {
-        var (car, challenges) = (game.Car, game.Game.GetChallengeManager());
-        var (health, hits) = (car.CarHealth, challenges.CollideCount);
-        car.Throw(new(HalfWidth - 2.5f, 0, 300), yaw, speed);
-        game.Until(() => challenges.CollideCount > hits);
-        car.Throw(new(0, 0, 300), yaw: 0, speed: 0);
-        game.Seconds(car.GeneralSettings.DamageCoolDown + 0.1f);
-        return health - car.CarHealth;
     }
 }

@@ -42,6 +42,32 @@ public sealed class RaceTests
         Assert.Equal(car.DamageCount - 1, reportedHits);
     }
 
+    [Theory]
+    [InlineData(Patrol, 0, "", 2)]
+    [InlineData(Interceptor, 0, "", 2)]
+    [InlineData(FireEngine, BestLevel, "touch", 2)]
+    [InlineData(Interceptor, 0, "touch", 2)]
+    [InlineData(Patrol, 1, "scrape", 1)]
+    [InlineData(Interceptor, BestLevel, "scrape", 1)]
+    [InlineData(Ambulance, 0, "scrape scrape scrape", 1)]
+    [InlineData(Interceptor, 0, "scrape scrape scrape", 1)]
+    [InlineData(Patrol, 0, "scrape scrape scrape scrape scrape", 0)]
+    [InlineData(FireEngine, 0, "scrape scrape scrape scrape scrape", 0)]
+    public void The_health_stars_forgive_the_same_hits_in_every_vehicle_and_at_every_health_level(
+        int vehicle, int level, string hits, int healthStars)
+    {
+        using var game = Race(Straight(), vehicle, level);
+        var topSpeed = game.Car.GetCarMaxSpeed() / 3.6f;
+        foreach (var hit in hits.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            _ = hit == "touch" ? HealthLostBy(game, yaw: 2, topSpeed) : HealthLostBy(game, yaw: 3, 0.6f * topSpeed);
+        }
+
+        game.Race.OnRaceEnd(EndRaceReason.PassFinishLine);
+
+        Assert.Equal(healthStars, game.Race.RaceResultData.HealthStar);
+    }
+
     [Fact]
     public void A_vehicle_left_standing_runs_out_of_time()
     {

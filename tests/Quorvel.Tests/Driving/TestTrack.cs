@@ -6,7 +6,10 @@ internal static class TestTrack
     public const int Patrol = 0, Ambulance = 1, FireEngine = 2, Interceptor = 3;
     public const int BestLevel = 4;
 
-    public static Road Straight(float length = 1500, float width = 16) => new(width, [Section.Straight(length)], []);
+    /// <summary>Metres from the middle of a <see cref="Straight"/> road of the usual width to either rail.</summary>
+    public const float HalfWidth = 8;
+
+    public static Road Straight(float length = 1500, float width = 2 * HalfWidth) => new(width, [Section.Straight(length)], []);
 
     /// <summary>A game before its first frame, whose player has chosen the vehicle and has every upgrade of it at one level.</summary>
     public static TestGame Owning(int vehicle, int level)
@@ -52,6 +55,18 @@ internal static class TestTrack
         car.Object.SetPose(position, Rotations.Yaw(yaw));
         (car.BodyComponent.Velocity, car.CarLimitSpeed) = (car.Object.Forward * speed, speed);
         car.ToggleSpeedLimitByGear(false, car.GetMaxGear());
+    }
+
+    /// <summary>Sends the vehicle into the right-hand rail and tells what the hit cost, once its cooldown is over.</summary>
+    public static float HealthLostBy(TestGame game, float yaw, float speed)
+    {
+        var (car, challenges) = (game.Car, game.Game.GetChallengeManager());
+        var (health, hits) = (car.CarHealth, challenges.CollideCount);
+        car.Throw(new(HalfWidth - 2.5f, 0, 300), yaw, speed);
+        game.Until(() => challenges.CollideCount > hits);
+        car.Throw(new(0, 0, 300), yaw: 0, speed: 0);
+        game.Seconds(car.GeneralSettings.DamageCoolDown + 0.1f);
+        return health - car.CarHealth;
     }
 
     /// <summary>Degrees to the right of +Z.</summary>

@@ -10,13 +10,12 @@ public sealed class ResultScreenTests
         using var game = StartRace();
         var rules = game.Race.CurrentMapRuleData;
         rules.EndTimeQualityList = [new(default, 120), new(default, 90), new(default, 60)];
-        rules.EndHealthQualityList = [new(default, 40), new(default, 80)];
-        (game.Race.RaceTimer, game.Car.CarHealth) = (83.456f, 57.9f);
+        (game.Race.RaceTimer, game.Car.CarHealth) = (83.456f, 85.9f);
 
         game.Race.OnRaceEnd(EndRaceReason.PassFinishLine);
 
         Assert.Equal("You made it!", game.TextOf("Result/Title"));
-        Assert.Equal(("01:23:45", "57%"), (game.TextOf("Result/Time/Value"), game.TextOf("Result/Health/Value")));
+        Assert.Equal(("01:23:45", "85%"), (game.TextOf("Result/Time/Value"), game.TextOf("Result/Health/Value")));
         Assert.Equal((true, true, false), (game.Shows("Medal"), game.Shows("First star"), game.Shows("Second star")));
         Assert.Equal(["Claim", "Double"], ShownActions(game));
         foreach (var stars in (int[])[0, 1, 2, 3, 3])

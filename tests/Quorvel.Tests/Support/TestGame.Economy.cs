@@ -44,7 +44,7 @@ public sealed partial class TestGame
     {
         var rules = Race.CurrentMapRuleData;
         Race.RaceTimer = rules.EndTimeQualityList[timeStars - 1].Value;
-        Car.CarHealth = healthStars > 0 ? rules.EndHealthQualityList[healthStars - 1].Value : 1;
+        Car.CarHealth = healthStars > 0 ? Race.EndHealthThresholds[healthStars - 1].Value : 1;
         Race.OnRaceEnd(reason);
         Seconds(0.8f);
     }

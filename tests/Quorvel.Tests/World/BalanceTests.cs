@@ -21,6 +21,7 @@ public sealed class BalanceTests
 
     [Theory]
     [InlineData(0, Patrol, 0)]
+    [InlineData(0, Interceptor, 0)]
     [InlineData(1, Patrol, 0)]
     [InlineData(2, Patrol, 1)]
     [InlineData(3, Patrol, 2)]
