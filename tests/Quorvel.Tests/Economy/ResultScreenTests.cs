@@ -26,6 +26,21 @@ public sealed class ResultScreenTests
     }
 
     [Theory]
+    [InlineData(TestTrack.Interceptor, 0, 75, "100%")]
+    [InlineData(TestTrack.Interceptor, 0, 60, "80%")]
+    [InlineData(TestTrack.FireEngine, 0, 115, "50%")]
+    [InlineData(TestTrack.Patrol, 1, 57.9f, "50%")]
+    public void The_health_left_shows_as_a_share_of_what_the_vehicle_started_with(int vehicle, int level, float health, string shown)
+    {
+        using var game = TestTrack.Race(TestTrack.Straight(), vehicle, level);
+        game.Car.CarHealth = health;
+
+        game.Race.OnRaceEnd(EndRaceReason.PassFinishLine);
+
+        Assert.Equal(shown, game.TextOf("Result/Health/Value"));
+    }
+
+    [Theory]
     [InlineData(EndRaceReason.DeadHealth, "Wrecked!")]
     [InlineData(EndRaceReason.EndTime, "Out of time!")]
     public void A_failed_run_is_red_and_offers_only_the_ways_out(EndRaceReason reason, string title)

@@ -131,7 +131,8 @@ public sealed partial class PlayResultUI : Component
         Text_RaceTime.Text = NumberText.RaceTime(GameMode.RaceTimer);
         Image_TimeQuality.Picture = FirstQualityIcon;
         Image_TimeQuality.Object.IsActive = result.TimeStars > 0;
-        Text_Health.Text = $"{((int)result.Health).ToText()}%";
+        // As the health bar shows it, of the vehicle's own full health.
+        Text_Health.Text = $"{((int)(result.Health * 100 / GameMode.QuorvelCar.CarMaxHealth)).ToText()}%";
         Image_HealthQualityFirstStar.Object.IsActive = result.HealthStar is 1 or 2;
         Image_HealthQualitySecondStar.Object.IsActive = result.HealthStar is 2;
     }
