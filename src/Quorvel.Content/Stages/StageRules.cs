@@ -25,8 +25,8 @@ public sealed record StageRules(
         new(Star_2, Unlock: 2, Times: [110, 77, 63], Damage: [20, 3], TopSpeed: 200, Hits: 3, Coins: (650, 1050), XP: 450),
         new(Star_3, Unlock: 5, Times: [120, 86, 68], Damage: [20, 3], TopSpeed: 225, Hits: 2, Coins: (900, 1450), XP: 700),
         new(Star_3, Unlock: 8, Times: [130, 93, 71], Damage: [20, 3], TopSpeed: 240, Hits: 2, Coins: (1200, 1900), XP: 1000),
-        new(Star_4, Unlock: 11, Times: [135, 96, 73], Damage: [20, 3], TopSpeed: 260, Hits: 2, Coins: (1550, 2500), XP: 1400),
-        new(Star_5, Unlock: 14, Times: [150, 108, 83], Damage: [25, 8], TopSpeed: 285, Hits: 1, Coins: (2000, 3200), XP: 2000),
+        new(Star_4, Unlock: 11, Times: [135, 96, 75], Damage: [20, 3], TopSpeed: 260, Hits: 2, Coins: (1550, 2500), XP: 1400),
+        new(Star_5, Unlock: 14, Times: [150, 108, 85], Damage: [25, 8], TopSpeed: 285, Hits: 1, Coins: (2000, 3200), XP: 2000),
         new(Star_5, Unlock: 20, Times: [90, 62, 42], Damage: [25, 8], TopSpeed: 300, Hits: 1, Coins: (2400, 3800), XP: 2500),
     ];
 
