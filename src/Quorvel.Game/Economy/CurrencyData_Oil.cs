@@ -11,6 +11,9 @@ public sealed class CurrencyData_Oil : CurrencyData
     public const string FullDisplay = "Full";
     public const string LastRefillTimeKey = "LastRefillTime";
 
+    /// <summary>Beside <see cref="LastRefillTimeKey"/>: the same moment in a form that reads back the same anywhere.</summary>
+    public const string LastRefillMomentKey = "LastRefillMoment";
+
     private const string OutOfOilKey = "OutOfOilUniqueEventLog";
     private const float TickSeconds = 1;
 
@@ -22,8 +25,8 @@ public sealed class CurrencyData_Oil : CurrencyData
     /// <summary>A refill routine is running.</summary>
     public bool bNeedToRefill;
 
-    /// <summary>The local time from which the next unit counts.</summary>
-    public DateTime LastRefillTime;
+    /// <summary>The local time, with its offset from UTC, from which the next unit counts.</summary>
+    public DateTimeOffset LastRefillTime;
 
     private Routine? _refill;
 
@@ -40,7 +43,8 @@ public sealed class CurrencyData_Oil : CurrencyData
     /// <summary>Oil paid for a race that has not begun yet. Kept here because a retry pays before the reload.</summary>
     public int PaidForNextRace { get; set; }
 
-    private static DateTime Now => Runtime.WallClock.GetLocalNow().DateTime;
+    private static DateTimeOffset Now => Runtime.WallClock.GetLocalNow();
+    private static TimeZoneInfo Zone => Runtime.WallClock.LocalTimeZone;
     private static Preferences Preferences => Runtime.Preferences;
 
     public bool NeedRefill() => CurrencyCount < MaxOil;
@@ -96,23 +100,34 @@ public sealed class CurrencyData_Oil : CurrencyData
 
     public void OutOfOil() => SetOutOfOilUniqueEventLog(true);
 
-    public void SaveOilLastRefillDate() => Preferences.SetText(LastRefillTimeKey, AsText(LastRefillTime));
+    // The moment first: it rules, so a kill between the two writes leaves the newer time.
+    public void SaveOilLastRefillDate()
+    {
+        Preferences.SetText(LastRefillMomentKey, OilClockText.Moment(LastRefillTime, Zone));
+        Preferences.SetText(LastRefillTimeKey, OilClockText.Local(LastRefillTime, Zone));
+    }
 
-    /// <summary>A date that is missing or cannot be read counts as now.</summary>
+    /// <summary>A date that is missing or cannot be read in any form counts as now.</summary>
     public void LoadOilLastRefillDate()
     {
-        var text = Preferences.GetText(LastRefillTimeKey);
-        if (QuorvelSaveManager.LoadLastOilRefill() is [var from, var until] && from == text)
+        var stored = IsDateSaveKeyCreated()
+            ? OilClockText.Read(Preferences.GetText(LastRefillTimeKey), Preferences.GetText(LastRefillMomentKey), Zone, Now)
+            : null;
+        if (QuorvelSaveManager.LoadLastOilRefill() is [var from, var until] && stored is not null && Read(from) == stored)
         {
-            text = until;
+            stored = Read(until);
         }
 
-        LastRefillTime = DateTime.TryParseExact(text, "G", CultureInfo.CurrentCulture, DateTimeStyles.None, out var date) ? date : Now;
+        LastRefillTime = stored ?? Now;
     }
 
     public bool IsDateSaveKeyCreated() => Preferences.Has(LastRefillTimeKey);
 
-    public void DeleteOilLastRefillDate() => Preferences.Delete(LastRefillTimeKey);
+    public void DeleteOilLastRefillDate()
+    {
+        Preferences.Delete(LastRefillMomentKey);
+        Preferences.Delete(LastRefillTimeKey);
+    }
 
     /// <summary>Whether the analytics have heard of a refused payment since the last one that went through.</summary>
     public bool GetOutOfOilUniqueEventLog() => Preferences.GetInt(OutOfOilKey) == 1;
@@ -125,7 +140,7 @@ public sealed class CurrencyData_Oil : CurrencyData
         QuorvelSaveManager.RemoveCurrency(GetSaveName());
     }
 
-    private static string AsText(DateTime date) => date.ToString("G", CultureInfo.CurrentCulture);
+    private static DateTimeOffset? Read(string? text) => OilClockText.Read(text, Zone, Now);
 
     private async Routine KeepRefilling()
     {
@@ -177,7 +192,7 @@ public sealed class CurrencyData_Oil : CurrencyData
         LastRefillTime = from + periods * TimeSpan.FromSeconds(RefillTime);
         using (QuorvelSaveManager.InOneWrite())
         {
-            QuorvelSaveManager.SaveLastOilRefill(AsText(from), AsText(LastRefillTime));
+            QuorvelSaveManager.SaveLastOilRefill(OilClockText.Moment(from, Zone), OilClockText.Moment(LastRefillTime, Zone));
             SetCurrencyCount(count);
             Save();
         }

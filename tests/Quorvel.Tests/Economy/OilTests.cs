@@ -27,7 +27,7 @@ public sealed class OilTests
         Assert.Equal(Theme.Danger, price.Color);
 
         // The next unit in 100.5 s, the one after that 150 s later.
-        game.Oil.LastRefillTime = game.Runtime.WallClock.GetLocalNow().DateTime - TimeSpan.FromSeconds(49.5);
+        game.Oil.LastRefillTime = game.Runtime.WallClock.GetLocalNow() - TimeSpan.FromSeconds(49.5);
         game.Click(start);
 
         Assert.Equal("Not enough oil. You can start in 04:10.", game.TextOf("Oil note/Message"));
@@ -71,8 +71,8 @@ public sealed class OilTests
     public void Time_away_is_credited_in_whole_periods_and_the_rest_still_counts(int secondsAgo, int oil, int secondsToWait)
     {
         using var game = StartWithOil(10);
-        var lastRefill = game.Clock.Now.LocalDateTime - TimeSpan.FromSeconds(secondsAgo);
-        game.Runtime.Preferences.SetText(CurrencyData_Oil.LastRefillTimeKey, lastRefill.ToString("G", CultureInfo.CurrentCulture));
+        var lastRefill = game.Runtime.WallClock.GetLocalNow().DateTime - TimeSpan.FromSeconds(secondsAgo);
+        StoreLocalTimeAlone(game, lastRefill.ToString("G", CultureInfo.CurrentCulture));
 
         game.KillAndRelaunch();
         game.Seconds(2 * OneTick);
@@ -148,8 +148,11 @@ public sealed class OilTests
         Assert.Equal(2, game.Oil.CurrencyCount);
     }
 
-    [Fact]
-    public void A_kill_at_any_point_of_a_refill_neither_loses_nor_repeats_it()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(-3)]
+    public void A_kill_at_any_point_of_a_refill_neither_loses_nor_repeats_it(int hoursMovedAfter)
     {
         for (var (changes, wasCutShort) = (0, true); wasCutShort; changes++)
         {
@@ -159,6 +162,7 @@ public sealed class OilTests
             game.Seconds(OneTick);
             wasCutShort = game.Disk.HasDied;
 
+            game.Clock.Zone = ZoneAhead(hoursMovedAfter);
             game.KillAndRelaunch();
             game.Seconds(OneTick);
 
@@ -166,12 +170,90 @@ public sealed class OilTests
         }
     }
 
+    // Written under one culture and read under another, either with the moment beside the local time or, as an earlier
+    // build left it, with the local time alone.
+    [Theory]
+    [InlineData("", "fa-IR", false)]
+    [InlineData("fa-IR", "en-US", false)]
+    [InlineData("en-GB", "", false)]
+    [InlineData("ar-SA", "en-GB", false)]
+    [InlineData("", "fa-IR", true)]
+    [InlineData("fa-IR", "en-US", true)]
+    [InlineData("en-GB", "", true)]
+    [InlineData("ar-SA", "en-GB", true)]
+    public void An_hour_away_earns_its_24_units_under_another_language_setting(string writtenUnder, string readUnder, bool localTimeAlone)
+    {
+        var device = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(writtenUnder);
+            using var game = StartWithOil(5);
+            if (localTimeAlone)
+            {
+                game.Runtime.Preferences.Delete(CurrencyData_Oil.LastRefillMomentKey);
+            }
+
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(readUnder);
+            game.Clock.Now += TimeSpan.FromHours(1);
+            game.KillAndRelaunch();
+            game.Seconds(OneTick);
+
+            Assert.Equal(5 + 24, game.Oil.CurrencyCount);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = device;
+        }
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(-3, 140)]
+    public void A_move_to_another_time_zone_neither_fills_the_tank_nor_throws_the_wait_away(int hoursAhead, int secondsWaited)
+    {
+        using var game = StartWithOil(25);
+        game.Clock.Now += TimeSpan.FromSeconds(secondsWaited);
+
+        game.Clock.Zone = ZoneAhead(hoursAhead);
+        game.KillAndRelaunch();
+        game.Seconds(2 * OneTick);
+
+        Assert.Equal(25, game.Oil.CurrencyCount);
+        Assert.InRange(SecondsShown(game), 150 - secondsWaited - 4, 150 - secondsWaited);
+    }
+
+    // Central European time, whose clocks go forward at the end of March and back at the end of October, at 01:00 UTC.
+    [Theory]
+    [InlineData(3, 31)]
+    [InlineData(10, 27)]
+    public void A_change_of_season_turns_the_clock_but_not_the_wait(int month, int day)
+    {
+        using var game = TestGame.Start();
+        game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Seasonal", TimeSpan.FromHours(1), "Seasonal", "Winter", "Summer", [
+            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+                DateTime.MinValue.Date,
+                DateTime.MaxValue.Date,
+                TimeSpan.FromHours(1),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday)),
+        ]);
+        game.Clock.Now = new DateTimeOffset(2030, month, day, 1, 0, 0, TimeSpan.Zero) - TimeSpan.FromSeconds(50);
+        game.Wallet.Transaction(CurrencyType.Oil, game.Oil.MaxOil - 25);
+
+        game.Clock.Now += TimeSpan.FromSeconds(100);
+        game.KillAndRelaunch();
+        game.Seconds(2 * OneTick);
+
+        Assert.Equal(25, game.Oil.CurrencyCount);
+        Assert.InRange(SecondsShown(game), 150 - 100 - 4, 150 - 100);
+    }
+
     [Theory]
     [MemberData(nameof(StoredDates))]
     public void A_bad_stored_date_cannot_break_the_count(string date, int expected)
     {
         using var game = StartWithOil(10);
-        game.Runtime.Preferences.SetText(CurrencyData_Oil.LastRefillTimeKey, date);
+        StoreLocalTimeAlone(game, date);
 
         game.KillAndRelaunch();
         game.Seconds(OneTick);
@@ -214,6 +296,17 @@ public sealed class OilTests
     private static int SecondsShown(TestGame game) => game.Oil.TimeDisplay.Split(':') is [var minutes, var seconds]
         ? 60 * int.Parse(minutes, CultureInfo.InvariantCulture) + int.Parse(seconds, CultureInfo.InvariantCulture)
         : throw new FormatException($"\"{game.Oil.TimeDisplay}\" is no time to wait.");
+
+    // As an earlier build left the preferences.
+    private static void StoreLocalTimeAlone(TestGame game, string date)
+    {
+        game.Runtime.Preferences.SetText(CurrencyData_Oil.LastRefillTimeKey, date);
+        game.Runtime.Preferences.Delete(CurrencyData_Oil.LastRefillMomentKey);
+    }
+
+    private static TimeZoneInfo ZoneAhead(int hours) => hours == 0
+        ? TimeZoneInfo.Utc
+        : TimeZoneInfo.CreateCustomTimeZone($"UTC{hours:+0;-0}", TimeSpan.FromHours(hours), $"UTC{hours:+0;-0}", $"UTC{hours:+0;-0}");
 
     private static TestGame StartWithOil(int count)
     {
