@@ -25,13 +25,15 @@ public sealed class InventoryManager : Component
     public List<CarData> MyOwnedQuorvels { get; private set; } = [];
     public List<ItemSlot> MyOwnedPowerUps { get; private set; } = [];
 
-    /// <summary>The chosen vehicle's place in the catalogue; the first one's when the save names none of them.</summary>
+    /// <summary>The chosen vehicle's place in the catalogue; the first owned one's when the save names none that is owned.</summary>
     public int SelectedCarIndex
     {
         get
         {
             var stored = QuorvelSaveManager.LoadCarSelectionIndex();
-            return stored >= 0 && stored < QuorvelList.Count ? stored : 0;
+            return stored >= 0 && stored < QuorvelList.Count && MyOwnedQuorvels.Contains(QuorvelList[stored])
+                ? stored
+                : Math.Max(0, MyOwnedQuorvels is [var first, ..] ? QuorvelList.IndexOf(first) : 0);
         }
     }
 
@@ -76,6 +78,12 @@ public sealed class InventoryManager : Component
         }
 
         Log.Info($"Car selection index : {QuorvelSaveManager.LoadCarSelectionIndex()} ");
+        // Set right in the save too, or buying the vehicle that it named would later choose that one unasked.
+        if (SelectedCarIndex != QuorvelSaveManager.LoadCarSelectionIndex())
+        {
+            QuorvelSaveManager.SaveCarSelectionIndex(SelectedCarIndex);
+        }
+
         AutoFillCurrentSelectedCarAssetRef();
         if (!QuorvelSaveManager.PowerupListSaveExist())
         {

@@ -13,13 +13,16 @@ internal static class SavedTypes
         slot => new JsonObject { [nameof(CarSaveSlot.CarAssetPath)] = slot.CarAssetPath },
         node => new CarSaveSlot(SaveType.Member(node, nameof(CarSaveSlot.CarAssetPath), SaveType.Text))).List();
 
-    /// <summary>An item is written as its data's asset name, which is also its key in the asset library.</summary>
+    /// <summary>
+    /// An item is written as its data's asset name, which is also its key in the asset library. A count below zero, which
+    /// only a tampered save holds, reads as none left.
+    /// </summary>
     public static readonly SaveType<ItemSlot> Powerup = new(
         nameof(ItemSlot),
         slot => new JsonObject { [nameof(ItemSlot.Item)] = slot.Item.BasicData.AssetName, [nameof(ItemSlot.Count)] = slot.Count },
         node => new ItemSlot(
             Item(SaveType.Member(node, nameof(ItemSlot.Item), SaveType.Text)),
-            SaveType.Member(node, nameof(ItemSlot.Count), SaveType.Int)));
+            Math.Max(0, SaveType.Member(node, nameof(ItemSlot.Count), SaveType.Int))));
 
     /// <summary>The power-up slots as they are stored, so that those which this build cannot read go back unchanged.</summary>
     public static readonly SaveType<List<JsonNode?>> StoredPowerups =

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Xunit.Abstractions;
+using static Quorvel.Tests.TestTrack;
 
 namespace Quorvel.Tests;
 
@@ -51,6 +52,63 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
         Assert.Equal(5, Assert.Single(game.Game.GetInventoryManager().MyOwnedPowerUps).Count);
         var slots = game.Runtime.Service<SaveStore>().Load(QuorvelSaveManager.OwnedPowerupSaveKey, stored, []);
         Assert.Single(slots, slot => JsonNode.DeepEquals(slot, unknown));
+    }
+
+    [Theory]
+    [InlineData(new[] { Patrol }, FireEngine, Patrol)]
+    [InlineData(new[] { FireEngine, Ambulance }, Patrol, FireEngine)]
+    [InlineData(new[] { Ambulance }, 99, Ambulance)]
+    [InlineData(new[] { Interceptor }, -1, Interceptor)]
+    [InlineData(new[] { Patrol, FireEngine }, FireEngine, FireEngine)]
+    public void A_stored_choice_of_a_vehicle_that_is_not_owned_gives_way_to_the_first_owned_one(int[] owned, int stored, int chosen)
+    {
+        using var game = TestGame.Start();
+        QuorvelSaveManager.SaveMyCarList([.. owned.Select(vehicle => game.Vehicles[vehicle])]);
+        QuorvelSaveManager.SaveCarSelectionIndex(stored);
+
+        game.KillAndRelaunch();
+
+        var inventory = game.Game.GetInventoryManager();
+        Assert.Equal(chosen, inventory.SelectedCarIndex);
+        Assert.Equal(game.Vehicles[chosen].QuorvelReference, inventory.CurrentSelectedCarAssetRef);
+        Assert.Equal(chosen, QuorvelSaveManager.LoadCarSelectionIndex());
+    }
+
+    [Theory]
+    [InlineData(-3)]
+    [InlineData(int.MinValue)]
+    public void A_stored_nitro_count_below_zero_reads_as_none_left(int count)
+    {
+        using var game = TestGame.Start();
+        QuorvelSaveManager.SaveMyPowerupList([new ItemSlot(game.Game.GetInventoryManager().MyOwnedPowerUps[0].Item, count)]);
+
+        game.KillAndRelaunch();
+
+        Assert.Equal(0, Assert.Single(game.Game.GetInventoryManager().MyOwnedPowerUps).Count);
+    }
+
+    [Fact]
+    public void A_save_that_chose_a_vehicle_it_does_not_own_and_holds_minus_three_nitros_races_its_own_vehicle_with_none()
+    {
+        using var game = TestGame.Start(new LaunchOptions(Language: "en"));
+        QuorvelSaveManager.SaveMyCarList([game.Vehicles[Ambulance]]);
+        QuorvelSaveManager.SaveCarSelectionIndex(FireEngine);
+        QuorvelSaveManager.SaveMyPowerupList([new ItemSlot(game.Game.GetInventoryManager().MyOwnedPowerUps[0].Item, -3)]);
+        game.KillAndRelaunch();
+        var ambulance = game.Vehicles[Ambulance];
+        Assert.Same(ambulance.CarUpgradeData, Presented().UpgradeData);
+
+        game.ClickThrough("Home/Garage");
+        Assert.Equal([false, true, false, false], game.Garage.QuorvelSelectButtonList.Select(button => button.CheckedObject.IsActive));
+        Assert.Equal((true, false), (game.Shows("Garage/Upgrades"), game.Shows("Garage/Buy")));
+        game.ClickThrough("Garage/Back");
+        Assert.Same(ambulance.CarUpgradeData, Presented().UpgradeData);
+
+        game.StartBareRace();
+        Assert.Same(ambulance.CarUpgradeData, game.Car.UpgradeData);
+        Assert.Equal(("0", false), (game.TextOf("NitroCount"), Assert.Single(game.Shown<Button>("Nitro")).IsInteractable));
+
+        QuorvelCarArcade Presented() => Assert.Single(game.Runtime.Scenes.FindAll<QuorvelCarArcade>());
     }
 
     /// <summary>Played for, so that they hold every key that the game writes.</summary>
