@@ -14,12 +14,18 @@ public sealed class AnalyticsService(Runtime runtime, Uri? endpoint) : IDisposab
     public const string LoginEvent = "login";
     public const string AppOpenEvent = "app_open";
 
+    /// <summary>
+    /// A busy server is given two minutes to answer. One that is down, or has not answered by then, is tried again after a
+    /// pause that doubles from a quarter of a second up to a minute.
+    /// </summary>
+    public static readonly UploadPacing Pacing = new(TimeSpan.FromMinutes(2), TimeSpan.FromSeconds(0.25), TimeSpan.FromMinutes(1));
+
     private const int LargestFile = 4 << 20;
 
     private readonly string _path = Path.Combine(runtime.DataFolder, FileName);
     private readonly OrderedDictionary<string, string> _userProperties = [];
     private readonly EventUploader? _uploader =
-        endpoint is null ? null : new EventUploader(endpoint, unsent: new UnsentEvents(runtime.DataFolder));
+        endpoint is null ? null : new EventUploader(endpoint, Pacing, new UnsentEvents(runtime.DataFolder), runtime.WallClock);
 
     public bool CollectionIsEnabled { get; set; }
     public string UserId { get; set; } = "";

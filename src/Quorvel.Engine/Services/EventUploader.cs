@@ -13,28 +13,28 @@ public sealed class EventUploader : IDisposable
     private const int QueueLimit = 1000;
     private const int BatchLimit = 50;
 
-    private static readonly TimeSpan FirstBackOff = TimeSpan.FromSeconds(0.25);
-    private static readonly TimeSpan LongestBackOff = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan LastChance = TimeSpan.FromSeconds(0.7);
 
     private readonly Channel<Queued> _queue = Channel.CreateBounded<Queued>(
         new BoundedChannelOptions(QueueLimit) { FullMode = BoundedChannelFullMode.DropOldest, SingleReader = true });
 
     private readonly CancellationTokenSource _stop = new();
+    private readonly UploadPacing _pacing;
+    private readonly TimeProvider _clock;
     private readonly UnsentEvents? _unsent;
     private readonly Task _worker;
     private long _lastPlace;
 
-    /// <param name="patience">How long one request may hang before it is made again.</param>
-    public EventUploader(Uri endpoint, TimeSpan? patience = null, UnsentEvents? unsent = null)
+    /// <param name="clock">What the pauses between tries are timed by.</param>
+    public EventUploader(Uri endpoint, UploadPacing pacing, UnsentEvents? unsent = null, TimeProvider? clock = null)
     {
-        _unsent = unsent;
+        (_pacing, _clock, _unsent) = (pacing, clock ?? TimeProvider.System, unsent);
         foreach (var (place, record) in unsent?.Load() ?? [])
         {
             _queue.Writer.TryWrite(new Queued(place, record));
         }
 
-        _worker = Task.Run(() => Upload(endpoint, patience ?? TimeSpan.FromSeconds(10), _stop.Token));
+        _worker = Task.Run(() => Upload(endpoint, _stop.Token));
     }
 
     /// <summary>Never blocks: a full queue drops its oldest record.</summary>
@@ -67,16 +67,16 @@ public sealed class EventUploader : IDisposable
         }
     }
 
-    private async Task Upload(Uri endpoint, TimeSpan patience, CancellationToken stop)
+    private async Task Upload(Uri endpoint, CancellationToken stop)
     {
-        using var client = new HttpClient { Timeout = patience };
+        using var client = new HttpClient { Timeout = _pacing.Patience };
         while (await _queue.Reader.WaitToReadAsync(stop))
         {
-            var ((batch, lastPlace), backOff) = (TakeBatch(), FirstBackOff);
+            var ((batch, lastPlace), backOff) = (TakeBatch(), _pacing.FirstBackOff);
             while (!await IsSettled(client, endpoint, batch, stop))
             {
-                await Task.Delay(backOff, stop);
-                backOff = backOff * 2 < LongestBackOff ? backOff * 2 : LongestBackOff;
+                await Task.Delay(backOff, _clock, stop);
+                backOff = backOff * 2 < _pacing.LongestBackOff ? backOff * 2 : _pacing.LongestBackOff;
             }
 
             _unsent?.Take(lastPlace);

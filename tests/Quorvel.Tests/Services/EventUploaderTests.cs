@@ -18,7 +18,8 @@ public sealed class EventUploaderTests
     public void Events_arrive_once_and_in_order_when_the_endpoint_recovers(params int[] firstAnswers)
     {
         using var endpoint = new Endpoint(firstAnswers);
-        using var uploader = new EventUploader(endpoint.Address, TimeSpan.FromSeconds(firstAnswers.Contains(Hang) ? 2 : 30));
+        var patience = TimeSpan.FromSeconds(firstAnswers.Contains(Hang) ? 2 : 30);
+        using var uploader = new EventUploader(endpoint.Address, AnalyticsService.Pacing with { Patience = patience });
 
         for (var i = 0; i < 120; i++)
         {
@@ -30,10 +31,40 @@ public sealed class EventUploaderTests
     }
 
     [Fact]
+    public void An_endpoint_that_answers_after_15_s_gets_each_record_once_and_they_are_marked_sent()
+    {
+        // The endpoint's delay and the game's pacing, both at a fiftieth of their length.
+        const double Pace = 1 / 50.0;
+        using var folder = new TempFolder();
+        using var endpoint = new Endpoint { AnswerAfter = TimeSpan.FromSeconds(15 * Pace) };
+        var (game, unsent) = (AnalyticsService.Pacing, new UnsentEvents(folder.Location));
+        var pacing = new UploadPacing(game.Patience * Pace, game.FirstBackOff * Pace, game.LongestBackOff * Pace);
+        using var uploader = new EventUploader(endpoint.Address, pacing, unsent);
+        Enqueue(uploader, 0, 3);
+
+        Until(() => unsent.AllTaken);
+        Assert.Equal(Enumerable.Range(0, 3), endpoint.Posted.Select(record => record.GetInt32()));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_pause_after_each_failed_try_doubles_up_to_a_minute(bool down)
+    {
+        using var refusing = new Endpoint([.. Enumerable.Repeat(503, 100)]);
+        var clock = new HurriedClock();
+        using var uploader = new EventUploader(down ? Endpoint.FreeAddress() : refusing.Address, AnalyticsService.Pacing, clock: clock);
+        uploader.Enqueue("0"u8.ToArray());
+
+        Until(() => clock.Pauses.Count >= 10);
+        Assert.Equal([0.25, 0.5, 1, 2, 4, 8, 16, 32, 60, 60], clock.Pauses.Take(10).Select(pause => pause.TotalSeconds));
+    }
+
+    [Fact]
     public void A_hanging_endpoint_holds_up_neither_a_flood_of_events_nor_the_quit()
     {
         using var endpoint = new Endpoint(Hang);
-        var uploader = new EventUploader(endpoint.Address);
+        var uploader = new EventUploader(endpoint.Address, AnalyticsService.Pacing);
         uploader.Enqueue("0"u8.ToArray());
         Until(() => endpoint.Requests > 0);
 
@@ -45,7 +76,7 @@ public sealed class EventUploaderTests
 
         uploader.Dispose();
 
-        // Far below the request's own ten seconds, with room for a busy machine.
+        // Far below the request's own two minutes, with room for a busy machine.
         Assert.InRange(watch.Elapsed.TotalSeconds, 0, 3);
     }
 
@@ -87,7 +118,7 @@ public sealed class EventUploaderTests
         WhileDown(first: records, 1);
 
         using var endpoint = new Endpoint(address);
-        using var up = new EventUploader(address, unsent: new UnsentEvents(folder.Location));
+        using var up = new EventUploader(address, AnalyticsService.Pacing, new UnsentEvents(folder.Location));
         var kept = Math.Min(records + 1, UnsentEvents.Limit);
         Until(() => endpoint.Received.Count >= kept);
         Enqueue(up, records + 1, 1);
@@ -97,7 +128,7 @@ public sealed class EventUploaderTests
 
         void WhileDown(int first, int count)
         {
-            using var down = new EventUploader(address, unsent: new UnsentEvents(folder.Location));
+            using var down = new EventUploader(address, AnalyticsService.Pacing, new UnsentEvents(folder.Location));
             Enqueue(down, first, count);
         }
     }
@@ -108,11 +139,11 @@ public sealed class EventUploaderTests
         using var folder = new TempFolder();
         using var endpoint = new Endpoint();
         var unsent = new UnsentEvents(folder.Location);
-        using var killed = new EventUploader(endpoint.Address, unsent: unsent);
+        using var killed = new EventUploader(endpoint.Address, AnalyticsService.Pacing, unsent);
         Enqueue(killed, 0, 120);
         Until(() => unsent.AllTaken);
 
-        using var next = new EventUploader(endpoint.Address, unsent: new UnsentEvents(folder.Location));
+        using var next = new EventUploader(endpoint.Address, AnalyticsService.Pacing, new UnsentEvents(folder.Location));
         Enqueue(next, 120, 1);
 
         Until(() => endpoint.Received.Count >= 121);
@@ -161,7 +192,19 @@ public sealed class EventUploaderTests
 
     private static void Until(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(40)));
 
-    /// <summary>A real listener on loopback that gives the answers it was handed, and 200 from then on.</summary>
+    /// <summary>Notes every pause that it is asked for, and ends it at once.</summary>
+    private sealed class HurriedClock : TimeProvider
+    {
+        public ConcurrentQueue<TimeSpan> Pauses { get; } = [];
+
+        public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
+        {
+            Pauses.Enqueue(dueTime);
+            return base.CreateTimer(callback, state, TimeSpan.Zero, period);
+        }
+    }
+
+    /// <summary>A real listener on loopback that gives the answers it was handed, and 200 from then on, each after a delay.</summary>
     private sealed class Endpoint : IDisposable
     {
         private readonly HttpListener _listener = new();
@@ -180,6 +223,11 @@ public sealed class EventUploaderTests
         }
 
         public Uri Address { get; }
+        public TimeSpan AnswerAfter { get; init; }
+
+        /// <summary>Every record of every request, whatever the answer.</summary>
+        public ConcurrentQueue<JsonElement> Posted { get; } = [];
+
         public ConcurrentQueue<JsonElement> Received { get; } = [];
         public int Requests { get; private set; }
 
@@ -200,16 +248,31 @@ public sealed class EventUploaderTests
                 var call = await _listener.GetContextAsync();
                 Requests++;
                 var answer = answers.TryDequeue(out var given) ? given : 200;
+                var records = JsonSerializer.Deserialize<List<JsonElement>>(call.Request.InputStream)!;
+                records.ForEach(Posted.Enqueue);
                 if (answer == 200)
                 {
-                    JsonSerializer.Deserialize<List<JsonElement>>(call.Request.InputStream)!.ForEach(Received.Enqueue);
+                    records.ForEach(Received.Enqueue);
                 }
 
                 if (answer != Hang)
                 {
-                    call.Response.StatusCode = answer;
-                    call.Response.Close();
+                    _ = Answer(call, answer);
                 }
+            }
+        }
+
+        private async Task Answer(HttpListenerContext call, int answer)
+        {
+            await Task.Delay(AnswerAfter);
+            try
+            {
+                call.Response.StatusCode = answer;
+                call.Response.Close();
+            }
+            catch (Exception error) when (error is HttpListenerException or ObjectDisposedException)
+            {
+                // The uploader stopped waiting first.
             }
         }
     }
