@@ -14,6 +14,9 @@ public sealed class AnalyticsService(Runtime runtime, Uri? endpoint) : IDisposab
     public const string LoginEvent = "login";
     public const string AppOpenEvent = "app_open";
 
+    /// <summary>Drawn at random when a record is made, so that a receiver can drop a record that was posted twice.</summary>
+    public const string IdentifierField = "id";
+
     /// <summary>
     /// A busy server is given two minutes to answer. One that is down, or has not answered by then, is tried again after a
     /// pause that doubles from a quarter of a second up to a minute.
@@ -57,6 +60,7 @@ public sealed class AnalyticsService(Runtime runtime, Uri? endpoint) : IDisposab
         var bytes = new ArrayBufferWriter<byte>();
         using var json = new Utf8JsonWriter(bytes);
         json.WriteStartObject();
+        json.WriteString(IdentifierField, Guid.NewGuid());
         json.WriteString("name", name);
         json.WriteString("time", runtime.WallClock.GetUtcNow().UtcDateTime);
         json.WriteString("user", UserId);

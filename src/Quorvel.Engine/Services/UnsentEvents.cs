@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
@@ -125,13 +126,33 @@ public sealed class UnsentEvents
         try
         {
             using var json = JsonDocument.Parse(line);
-            var record = json.RootElement.GetProperty("record");
-            return (json.RootElement.GetProperty("place").GetInt64(), Encoding.UTF8.GetBytes(record.GetRawText()));
+            var place = json.RootElement.GetProperty("place").GetInt64();
+            return (place, Identified(place, json.RootElement.GetProperty("record")));
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
         {
             return null;
         }
+    }
+
+    // A record queued before records had an identifier is given one drawn from its line, the same at every launch.
+    private static byte[] Identified(long place, JsonElement record)
+    {
+        var text = Encoding.UTF8.GetBytes(record.GetRawText());
+        if (record.ValueKind != JsonValueKind.Object || record.TryGetProperty(AnalyticsService.IdentifierField, out _))
+        {
+            return text;
+        }
+
+        var hash = SHA256.HashData([.. Encoding.ASCII.GetBytes(place.ToString(CultureInfo.InvariantCulture)), (byte)':', .. text])
+            .AsSpan(0, 16);
+
+        // Marked as a UUID of version 8, a layout of its maker's own, so that it reads as any other.
+        hash[6] = (byte)(hash[6] & 0x0F | 0x80);
+        hash[8] = (byte)(hash[8] & 0x3F | 0x80);
+        var field = $"\"{AnalyticsService.IdentifierField}\":\"{new Guid(hash, bigEndian: true)}\"";
+        var rest = record.EnumerateObject().Any() ? "," : "";
+        return [(byte)'{', .. Encoding.UTF8.GetBytes(field + rest), .. text.AsSpan(1)];
     }
 
     // Whenever the process dies, the file holds its old lines or the new ones, and never half a line to append to.

@@ -104,6 +104,55 @@ public sealed class EventUploaderTests
         log.FailOnErrors();
     }
 
+    [Fact]
+    public void Each_record_keeps_its_identifier_on_a_retry_and_at_the_next_launch()
+    {
+        using var folder = new TempFolder();
+        var log = new TestLog();
+        using var endpoint = new Endpoint(500, Hang);
+        using (var first = Launch(folder, log, endpoint.Address))
+        {
+            Until(() => endpoint.Requests >= 2);
+            first.Quit();
+        }
+
+        using var next = Launch(folder, log, endpoint.Address);
+        Until(() => endpoint.Received.Count >= 6);
+
+        // The first record was refused, tried again until the quit, and taken at the next launch.
+        var posts = endpoint.Posted.GroupBy(record => record.GetProperty(AnalyticsService.IdentifierField).GetGuid()).ToList();
+        Assert.Equal(6, posts.Count);
+        Assert.Equal(3, posts[0].Count());
+        Assert.All(posts, post => Assert.Single(post.Select(record => record.GetRawText()).Distinct()));
+        Assert.Equal(File.ReadAllLines(folder[AnalyticsService.FileName]), endpoint.Received.Select(record => record.GetRawText()));
+        log.FailOnErrors();
+    }
+
+    [Fact]
+    public void A_record_queued_without_an_identifier_is_posted_with_the_same_one_at_every_launch()
+    {
+        const string Record = """{"name":"login","time":"2030-03-04T10:00:00Z","user":"u","params":{}}""";
+        using var endpoint = new Endpoint();
+        using var wroteItBack = new TempFolder();
+        using var couldNot = new TempFolder();
+        foreach (var folder in new[] { wroteItBack, couldNot })
+        {
+            File.WriteAllLines(folder[UnsentEvents.FileName], [$$"""{"place":1,"record":{{Record}}}""", $$"""{"place":2,"record":{{Record}}}"""]);
+        }
+
+        new EventUploader(Endpoint.FreeAddress(), AnalyticsService.Pacing, new UnsentEvents(wroteItBack.Location)).Dispose();
+        foreach (var (folder, posted) in new[] { (wroteItBack, 2), (couldNot, 4) })
+        {
+            using var up = new EventUploader(endpoint.Address, AnalyticsService.Pacing, new UnsentEvents(folder.Location));
+            Until(() => endpoint.Received.Count >= posted);
+        }
+
+        var identifiers = endpoint.Received.Select(record => record.GetProperty(AnalyticsService.IdentifierField).GetGuid()).ToList();
+        Assert.Equal(identifiers[..2], identifiers[2..]);
+        Assert.NotEqual(identifiers[0], identifiers[1]);
+        Assert.Equal(identifiers.Select(id => $$"""{"id":"{{id}}",{{Record[1..]}}"""), endpoint.Received.Select(record => record.GetRawText()));
+    }
+
     [Theory]
     [InlineData(3, "", "0 … 4")]
     [InlineData(3, "{\"place\":4,\"rec", "0 … 4")]
