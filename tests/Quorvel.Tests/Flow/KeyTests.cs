@@ -10,6 +10,7 @@ public sealed class KeyTests
         { "Stage popup", Key.Escape, "Stages" },
         { "Garage", Key.Escape, "Home" },
         { "Offer", Key.Escape, "Garage" },
+        { "Paints", Key.Escape, "Garage" },
         { "Countdown", Key.Escape, "Paused" },
         { "Race", Key.Escape, "Paused" },
         { "Race", Key.P, "Paused" },
@@ -17,7 +18,9 @@ public sealed class KeyTests
         { "Paused", Key.P, "Race" },
         { "Leaving?", Key.Escape, "Paused" },
         { "Leaving?", Key.P, "Leaving?" },
-        { "Claimed", Key.Escape, "Result" },
+        { "Claimed", Key.Escape, "Levelled up" },
+        { "Levelled up", Key.Escape, "Result" },
+        { "Video", Key.Escape, "Result" },
     };
 
     [Theory]
@@ -62,8 +65,13 @@ public sealed class KeyTests
                 }
 
                 break;
-            case "Garage" or "Offer":
-                game.ClickThrough(screen == "Offer" ? ["Garage", "Top speed/Upgrade"] : ["Garage"]);
+            case "Garage" or "Offer" or "Paints":
+                game.ClickThrough(screen switch
+                {
+                    "Offer" => ["Garage", "Top speed/Upgrade"],
+                    "Paints" => ["Garage", "Paint"],
+                    _ => ["Garage"],
+                });
                 break;
             case "Countdown":
                 game.StripStages();
@@ -73,23 +81,33 @@ public sealed class KeyTests
                 game.StartBareRace();
                 game.ClickThrough(screen == "Race" ? [] : screen == "Paused" ? ["Pause"] : ["Pause", "Leave"]);
                 break;
-            case "Claimed":
+            case "Claimed" or "Levelled up":
                 game.StartBareRace();
                 game.EndRace();
-                game.ClickThrough("Claim");
+                game.ClickThrough(screen == "Claimed" ? ["Claim"] : ["Claim", "Claim window/OK"]);
+                game.Until(() => screen == "Claimed" || game.Shows("XP window/OK"), limit: 60);
+                break;
+            case "Video":
+                game.StartBareRace();
+                game.EndRace();
+                game.ClickThrough("Double");
+                game.Until(() => game.Shows("CloseVideo"));
                 break;
         }
     }
 
     // The frontmost of what the player sees.
     private static string Seen(TestGame game) =>
-        game.Shows("AreYouSure") ? "Leaving?"
+        game.Shows("Video") ? "Video"
+        : game.Shows("AreYouSure") ? "Leaving?"
         : game.Shows("PauseWindow") && game.Runtime.Time.Scale == 0 ? "Paused"
         : game.Shows("Claim window") ? "Claimed"
+        : game.Shows("XP window") ? "Levelled up"
         : game.Shows("Result") ? "Result"
         : game.Race.bCarSpawnedInLevel && game.Runtime.Time.Scale == 1 ? game.Race.bRaceStarted ? "Race" : "Countdown"
         : game.Shows("Offer") ? "Offer"
         : game.Shows("Stage popup") ? "Stage popup"
+        : game.Shows("Paints") ? "Paints"
         : game.Menu.MenuState switch
         {
             MainMenuState.MainMenu when game.Shows("Home") => "Home",

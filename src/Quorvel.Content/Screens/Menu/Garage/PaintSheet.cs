@@ -16,8 +16,9 @@ internal sealed class PaintSheet
 
     public ImageWidget Root { get; }
 
+    /// <summary>Escape comes back here first, and only then leaves the garage.</summary>
     public Button Back { get; } = Ui.Button("To upgrades", ButtonStyle.Secondary,
-        MenuParts.Arrow(Icons.ArrowLeft, 32), Ui.Label("garage.upgrades", Theme.CaptionSize));
+        MenuParts.Arrow(Icons.ArrowLeft, 32), Ui.Label("garage.upgrades", Theme.CaptionSize)).PressedBy(Key.Escape);
 
     public GridLayout Swatches { get; } =
         Ui.Widget("Swatches", new GridLayout(columns: 3) { Spacing = 100, ChildAlignment = Anchor.Top, FollowsLanguage = true });
