@@ -46,11 +46,11 @@ public sealed class RaceScreenTests
         game.Frames(1);
         Assert.Equal("4/6", game.TextOf("Gear"));
         Assert.Equal(NumberText.RaceTime(game.Race.RaceTimer), game.TextOf("RaceTime"));
-        Assert.Equal(128 - 0.8f * game.Car.GetCurrentSpeedInKM(), Needle(), 1f);
+        Assert.Equal(120 - 0.75f * game.Car.GetCurrentSpeedInKM(), Needle(), 1f);
 
         ui.SpeedMeterMaxSpeed = 10;
         game.Frames(1);
-        Assert.Equal(-128, Needle(), 0.01f);
+        Assert.Equal(-120, Needle(), 0.01f);
     }
 
     [Fact]
