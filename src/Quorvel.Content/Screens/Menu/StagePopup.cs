@@ -27,7 +27,7 @@ internal static class StagePopup
         var stars = Enumerable.Range(0, DifficultyStars).Select(_ => Ui.Icon("Star", Icons.Star, StarSize)).ToList();
         var story = Ui.Text("Story", 38, bold: false).Fill(0, 160, 0, 220).Paragraph();
         var play = PlayButton().Size(TextWidth, 136).At(Anchor.Bottom);
-        var oilNote = OilNote.Build(TextWidth).At(Anchor.Bottom, 0, 136 + Theme.SmallGap);
+        var oilNote = PriceNote.Oil(TextWidth).At(Anchor.Bottom, 0, 136 + Theme.SmallGap);
         var close = MenuParts.CloseButton("Close").At(Anchor.TopRight).Mirrored();
 
         var root = Ui.Veil("Stage popup").With(

@@ -28,7 +28,7 @@ public sealed class ResultScreen
     private readonly Button _claim = Ui.Button("Claim", "result.claim", ButtonStyle.Primary, Icons.Check);
     private readonly Button _double = Ui.Button("Double", "result.double", ButtonStyle.Secondary, ResultArt.Video);
     private readonly Button _retry = RetryButton();
-    private readonly NotEnoughOilUI _oilNote = OilNote.Build(736);
+    private readonly NotEnoughOilUI _oilNote = PriceNote.Oil(736);
     private readonly Button _stages = Ui.Button("Stages", "stages.title", ButtonStyle.Secondary, Icons.Grid);
     private readonly Button _close = Ui.IconButton("Close", ResultArt.Eye);
     private readonly Button _reopen = Ui.Button("Reopen", "result.reopen", ButtonStyle.Primary, Icons.Flag);
