@@ -20,13 +20,16 @@ internal sealed class PriceTag
     public static ImageWidget OfRace()
     {
         var tag = new PriceTag(Icons.Oil);
-        tag.Root.Object.Add(new CurrencyPriceUI
-        {
-            Currency = Runtime.Current.Shared<CurrencyAssets>()[CurrencyType.Oil],
-            Price = CurrencyData_Oil.RacePrice,
-            Text_Price = tag.Price,
-            Color_CannotPay = Theme.Danger,
-        });
+        tag.Marked(CurrencyType.Oil, CurrencyData_Oil.RacePrice);
         return tag.Root;
     }
+
+    /// <summary>Shows the price in the red of a refusal while the balance is short of it.</summary>
+    public CurrencyPriceUI Marked(CurrencyType currency, int price) => Root.Object.Add(new CurrencyPriceUI
+    {
+        Currency = Runtime.Current.Shared<CurrencyAssets>()[currency],
+        Price = price,
+        Text_Price = Price,
+        Color_CannotPay = Theme.Danger,
+    });
 }

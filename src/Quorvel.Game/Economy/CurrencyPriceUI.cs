@@ -12,6 +12,19 @@ public sealed class CurrencyPriceUI : Component
 
     public bool CanPay => Currency.CurrencyCount >= Price;
 
+    /// <summary>Marks this price from now on, perhaps in another currency.</summary>
+    public void Show(CurrencyData currency, int price)
+    {
+        Currency.OnCurrencyCountChange -= OnCurrencyCountChange;
+        (Currency, Price) = (currency, price);
+        if (IsActive)
+        {
+            Currency.OnCurrencyCountChange += OnCurrencyCountChange;
+        }
+
+        Mark();
+    }
+
     protected override void Enabled()
     {
         Currency.OnCurrencyCountChange += OnCurrencyCountChange;

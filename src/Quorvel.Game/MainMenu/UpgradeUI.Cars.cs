@@ -15,6 +15,12 @@ public sealed partial class UpgradeUI
     public required TextWidget Text_BuyQuorvelBtnDescription;
     public required LocalizedText PurchaseLocalize;
 
+    /// <summary>Red while the balance cannot pay for the picked vehicle.</summary>
+    public required CurrencyPriceUI Price_BuyQuorvelBtn;
+
+    /// <summary>Says after a refused purchase how much is missing.</summary>
+    public required NotEnoughCurrencyUI NotEnoughForQuorvel;
+
     /// <summary>For a garage that shows a picture instead of the vehicle itself.</summary>
     public ImageWidget? QuorvelPreviewer;
 
@@ -61,8 +67,7 @@ public sealed partial class UpgradeUI
         ShowCarActions(owned);
         if (!owned)
         {
-            Image_BuyQuorvelBtnPriceIcon.Picture = Currencies.GetCurrencyByType(quorvelData.PriceType)?.CurrencyIcon;
-            Text_BuyQuorvelBtnPriceCount.Text = quorvelData.CarPurchasePrice.ToText();
+            ShowPrice(quorvelData);
             UpdateBuyQuorvelButtonTextLocal();
         }
 
@@ -77,6 +82,7 @@ public sealed partial class UpgradeUI
         {
             if (!Currencies.Transaction(SelectedCarData.PriceType, SelectedCarData.CarPurchasePrice))
             {
+                NotEnoughForQuorvel.Show(SelectedCarData.PriceType, SelectedCarData.CarPurchasePrice);
                 return;
             }
 
@@ -106,6 +112,18 @@ public sealed partial class UpgradeUI
         Button_SelectQuorvel.Object.IsActive = owned && SelectedQuorvelInSelectionMenu != ChoosedQuorvelInSelectionMenu;
         Button_OpenSkinWindow.Object.IsActive = owned;
         Button_BuyQuorvel.Object.IsActive = !owned;
+        NotEnoughForQuorvel.Hide();
+    }
+
+    private void ShowPrice(CarData car)
+    {
+        var currency = Currencies.GetCurrencyByType(car.PriceType);
+        Image_BuyQuorvelBtnPriceIcon.Picture = currency?.CurrencyIcon;
+        Text_BuyQuorvelBtnPriceCount.Text = car.CarPurchasePrice.ToText();
+        if (currency is not null)
+        {
+            Price_BuyQuorvelBtn.Show(currency, car.CarPurchasePrice);
+        }
     }
 
     private void DescribeSelectedCar()

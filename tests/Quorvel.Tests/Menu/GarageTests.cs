@@ -102,6 +102,38 @@ public sealed class GarageTests
         Assert.Equal("NotEnough", Assert.Single(game.Shown<ClipPlayer>("Coin counter")).Current?.Name);
     }
 
+    [Theory]
+    [InlineData("fa", "سکهٔ کافی نداری؛ 2000 سکهٔ دیگر لازم است.")]
+    [InlineData("en", "Not enough coins. You need 2000 more.")]
+    [InlineData("ar", "لا تملك عملات كافية؛ ينقصك 2000.")]
+    public void A_vehicle_that_the_coins_cannot_pay_for_shows_its_price_red_and_says_how_many_are_missing(string language, string message)
+    {
+        using var game = TestGame.Start(new LaunchOptions(Language: language));
+        var (ambulance, fireEngine) = (game.Vehicles[1], game.Vehicles[2]);
+        game.SetBalance(CurrencyType.Coin, fireEngine.CarPurchasePrice - 2000);
+        Assert.True(ambulance.CarPurchasePrice <= game.Balance(CurrencyType.Coin));
+        game.ClickThrough("Home/Garage");
+        game.PickVehicle(1);
+        var price = Assert.Single(game.Shown<TextWidget>("Buy/Price"));
+        var payable = price.Color;
+
+        game.PickVehicle(2);
+        Assert.Equal(Theme.Danger, price.Color);
+        game.ClickThrough("Buy");
+
+        Assert.Equal(message, game.TextOf("Shortfall note/Message"));
+        game.PickVehicle(1);
+        Assert.Equal(payable, price.Color);
+        Assert.False(game.Shows("Shortfall note"));
+
+        game.PickVehicle(2);
+        game.ClickThrough("Buy");
+        game.Seconds(3);
+        Assert.False(game.Shows("Shortfall note"));
+        game.SetBalance(CurrencyType.Coin, fireEngine.CarPurchasePrice);
+        Assert.Equal(payable, price.Color);
+    }
+
     [Fact]
     public void Each_offer_is_paid_once_up_to_the_last_level()
     {

@@ -29,6 +29,8 @@ internal sealed class GaragePanel
     private readonly Button _choose = Ui.Button("Choose", "garage.choose", ButtonStyle.Primary, Icons.Check);
     private readonly TextWidget _buyLabel = Ui.Text("Label", Theme.ButtonTextSize, Theme.OnAccent);
     private readonly PriceTag _price = new();
+    private readonly CurrencyPriceUI _priceMark;
+    private readonly NotEnoughCurrencyUI _shortfall = PriceNote.Shortfall(SheetSize.X);
     private readonly Button _buy;
     private readonly CarUpgradeUITemplate _topSpeed = UpgradeRow.Build("Top speed", "garage.topspeed", MenuIcons.Speedometer, Theme.Info);
     private readonly CarUpgradeUITemplate _acceleration =
@@ -40,7 +42,12 @@ internal sealed class GaragePanel
     private readonly OfferWindow _offer = new();
     private readonly ImageWidget _glow = UpgradeGlow();
 
-    private GaragePanel() => _buy = Ui.Button("Buy", ButtonStyle.Primary, _buyLabel, _price.Root);
+    // The price is marked in the currency of each vehicle once it is picked.
+    private GaragePanel()
+    {
+        _buy = Ui.Button("Buy", ButtonStyle.Primary, _buyLabel, _price.Root);
+        _priceMark = _price.Marked(CurrencyType.Coin, 0);
+    }
 
     public static UpgradeUI Build()
     {
@@ -90,12 +97,13 @@ internal sealed class GaragePanel
     private ImageWidget Upgrades() =>
         _upgrades.FadesIn().With(Ui.Column("Rows", Theme.SmallGap).Fill().With(_topSpeed, _acceleration, _steer, _health));
 
-    // Choose or Buy covers the note, unless the picked vehicle is the chosen one.
+    // Choose or Buy covers the note, unless the picked vehicle is the chosen one. Below Buy there are no upgrades to cover.
     private ScreenRect Actions() => Ui.Group("Actions").Size(SheetSize.X, ActionHeight).With(
         ChosenNote().Size(ActionWidth - 16, ActionHeight - 8).At(Anchor.MiddleRight, -8).Mirrored(),
         _paint.Size(ActionWidth, ActionHeight).At(Anchor.MiddleLeft).Mirrored(),
         _choose.Size(ActionWidth, ActionHeight).At(Anchor.MiddleRight).Mirrored(),
-        _buy.Fill());
+        _buy.Fill(),
+        _shortfall.At(Anchor.Bottom, 0, -PriceNote.Height - SheetGap));
 
     private static ImageWidget ChosenNote() => Ui.Panel("Chosen note", Theme.SmallRadius).With(Ui.Row("Content").Fill().With(
         Ui.Icon("Tick", Icons.Check, 40, Theme.Success), Ui.Label("garage.chosen", Theme.BodySize, Theme.Success)));
@@ -114,6 +122,8 @@ internal sealed class GaragePanel
         Text_BuyQuorvelBtnPriceCount = _price.Price,
         Text_BuyQuorvelBtnDescription = _buyLabel,
         PurchaseLocalize = new("garage.buy"),
+        Price_BuyQuorvelBtn = _priceMark,
+        NotEnoughForQuorvel = _shortfall,
 
         UpgradeWindow = _upgrades.Object,
         UpgradeUI_TopSpeed = _topSpeed,
