@@ -18,6 +18,7 @@ internal sealed partial class GameWindow : IDisposable
     private static nint _display;
 
     private readonly ServerClicks? _clicks;
+    private readonly ServerPointer? _pointer;
     private int _frameRate;
     private bool _mouseWasDown;
     private bool _pressIsUnseen;
@@ -44,6 +45,7 @@ internal sealed partial class GameWindow : IDisposable
 
         Raylib.SetExitKey(KeyboardKey.Null);
         _clicks = ListenForClicks();
+        _pointer = _display == 0 ? null : new ServerPointer(_display);
     }
 
     public bool WasClosed => Raylib.WindowShouldClose();
@@ -73,7 +75,7 @@ internal sealed partial class GameWindow : IDisposable
     public void Read(Display display, Input input)
     {
         display.Size = new Vector2(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
-        input.MousePosition = Raylib.GetMousePosition();
+        input.MousePosition = _pointer?.From(Raylib.GetWindowPosition()) ?? Raylib.GetMousePosition();
         input.MouseIsDown = MouseIsDown();
         foreach (var (key, physical) in Keys)
         {

@@ -71,6 +71,31 @@ public sealed class PlaythroughTests(VirtualScreen screen) : IDisposable
         Assert.InRange(resizedRace.LargestChangeFrom(openedRace), 0, 0.6f);
     }
 
+    // A window smaller than the screen is centred just after it has appeared, under a pointer that was already where
+    // Start comes and does not move again.
+    [Fact]
+    public void The_menu_takes_a_click_where_the_pointer_rests_after_the_window_was_centred_under_it()
+    {
+        const float scale = 0.75f;
+        var screenSize = new Vector2(VirtualScreen.Width, VirtualScreen.Height);
+        var (window, corner) = (screenSize * scale, screenSize * (1 - scale) / 2);
+        foreach (var name in _buttons.Keys.ToList())
+        {
+            _buttons[name] = _buttons[name].Within(corner, scale);
+        }
+
+        var start = _buttons["Race"].Point;
+        Assert.True(start.X < window.X && start.Y < window.Y, "The pointer is over the window where it first appears, too.");
+        screen.Do($"mousemove {(int)start.X} {(int)start.Y}");
+        _game = new GameProcess(screen.Name, _folder.Location, "--size", $"{window.X}x{window.Y}");
+        Await("Race");
+        screen.Do("click 1");
+
+        Await("Back");
+        Click("Card");
+        Await("Play");
+    }
+
     public void Dispose()
     {
         screen.Do("keyup Up keyup Left keyup Right mouseup 1 mousemove 0 0");

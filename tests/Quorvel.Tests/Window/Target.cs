@@ -15,6 +15,9 @@ public sealed record Target(Vector2 Point, Rgba? Face, Vector2? OffCorner = null
         return new Target(Canvas.ToWindow(point), face?.Color, offCorner);
     }
 
+    /// <summary>The same place in a window <paramref name="scale"/> times as large, whose top left corner is at <paramref name="corner"/>.</summary>
+    public Target Within(Vector2 corner, float scale) => new(corner + Point * scale, Face, corner + OffCorner * scale);
+
     public bool IsShownIn(VirtualScreen.Screenshot picture) => Face is not { } face || Shows(picture, Point, face);
 
     /// <summary>Whether the face's colour is seen where its rounded corner leaves the picture behind.</summary>
