@@ -55,6 +55,27 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(["contact, normal up 1"], heard.Events);
     }
 
+    // A scrape wobbles off the rail by less; what stands further off for a moment has left it, and its next touch is a new hit.
+    [Theory]
+    [InlineData(0.4f, 1)]
+    [InlineData(0.6f, 2)]
+    public void A_body_more_than_half_a_metre_off_a_barrier_has_left_it(float gap, int contacts)
+    {
+        Place(new BarrierCollider([new(8, 0, -9), new(8, 0, 9)]), default, Layers.GuardRail);
+        var crate = Crate(new(6, 0, 0), gravity: false);
+        var heard = crate.Object.Add(new Listener());
+        crate.Velocity = Vector3.UnitX * 10;
+        _world.Seconds(0.3f);
+
+        // The crate is a metre wide.
+        (crate.Object.Position, crate.Velocity) = (new(8 - gap - 0.5f, 0, 0), Vector3.Zero);
+        _world.Seconds(0.5f);
+        crate.Velocity = Vector3.UnitX * 10;
+        _world.Seconds(0.3f);
+
+        Assert.Equal(contacts, heard.Events.Count);
+    }
+
     [Fact]
     public void A_body_is_drawn_at_an_even_pace_although_frames_and_steps_do_not_line_up()
     {
