@@ -96,6 +96,30 @@ public sealed class PlaythroughTests(VirtualScreen screen) : IDisposable
         Await("Play");
     }
 
+    // A window manager may move the window under a pointer that stays where it is, as the library does when it centres one.
+    [Fact]
+    public void The_menu_takes_a_click_where_the_pointer_rests_after_the_window_moved_under_it()
+    {
+        const float scale = 0.75f;
+        var (learnt, screenSize) = (new Dictionary<string, Target>(_buttons), new Vector2(VirtualScreen.Width, VirtualScreen.Height));
+        var (window, centred) = (screenSize * scale, screenSize * (1 - scale) / 2);
+        var moved = centred - new Vector2(60, 40);
+        _game = new GameProcess(screen.Name, _folder.Location, "--size", $"{window.X}x{window.Y}");
+        _buttons["Race"] = learnt["Race"].Within(centred, scale);
+        Await("Race");
+
+        var start = learnt["Race"].Within(moved, scale).Point;
+        screen.Do($"mousemove {(int)start.X} {(int)start.Y}");
+        Thread.Sleep(300);
+        screen.Do($"search --name Quorvel windowmove %@ {(int)moved.X} {(int)moved.Y}");
+        _buttons["Race"] = learnt["Race"].Within(moved, scale);
+        Await("Race");
+        screen.Do("click 1");
+
+        _buttons["Back"] = learnt["Back"].Within(moved, scale);
+        Await("Back");
+    }
+
     public void Dispose()
     {
         screen.Do("keyup Up keyup Left keyup Right mouseup 1 mousemove 0 0");
