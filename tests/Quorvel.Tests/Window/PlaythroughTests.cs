@@ -65,10 +65,11 @@ public sealed class PlaythroughTests(VirtualScreen screen) : IDisposable
         var (resizedMenu, resizedRace) = MenuAndRaceAtRest(_folder["resized"], resize: true);
 
         // The show-off camera goes on turning, so one of the pictures of the menu as it was opened shows it from about the
-        // same side. The vehicle comes to rest a little to one side or the other.
+        // same side; the vehicle comes to rest a little to one side or the other. Drawn at the first size, the vehicle and
+        // the road changed 9 to 11 squares of the menu, and 14 to 27 of the race by twice as much.
         var menu = resizedMenu[resizedMenu.Length / 2];
-        Assert.InRange(openedMenu.Min(menu.LargestChangeFrom), 0, 0.2f);
-        Assert.InRange(resizedRace.LargestChangeFrom(openedRace), 0, 0.6f);
+        Assert.InRange(openedMenu.Min(picture => menu.SquaresChangedFrom(picture, by: 0.15f)), 0, 4);
+        Assert.InRange(resizedRace.SquaresChangedFrom(openedRace, by: 0.3f), 0, 4);
     }
 
     // A window smaller than the screen is centred just after it has appeared, under a pointer that was already where

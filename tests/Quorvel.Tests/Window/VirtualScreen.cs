@@ -54,11 +54,11 @@ public sealed class VirtualScreen : IDisposable
         public double ChangeFrom(Screenshot other) => Samples().Zip(other.Samples()).Average(pair => pair.First == pair.Second ? 0 : 1);
 
         /// <summary>
-        /// How far the mean colour of an 80-pixel square moves from <paramref name="other"/>'s, at the most: a few pixels'
-        /// shift of the scene moves few, what is missing or out of place moves one at least.
+        /// The 80-pixel squares whose mean colour moved by more than <paramref name="by"/> from <paramref name="other"/>'s:
+        /// a shake of the camera or a small shift of the scene moves few of them far, what is missing or out of place many.
         /// </summary>
-        public float LargestChangeFrom(Screenshot other) =>
-            Squares().Zip(other.Squares()).Max(pair => Vector3.Distance(pair.First, pair.Second));
+        public int SquaresChangedFrom(Screenshot other, float by) =>
+            Squares().Zip(other.Squares()).Count(pair => Vector3.Distance(pair.First, pair.Second) > by);
 
         private IEnumerable<Vector3> Squares()
         {
